@@ -1,0 +1,6 @@
+namespace Housewarm.StoreWriter;
+
+public static class Program
+{
+    public static int Main() => 0;
+}
