@@ -65,10 +65,13 @@ internal sealed class CoroutineRunner
         _endOfFrameNow.Clear();
     }
 
+    // Frame deltas rarely sum to a deadline exactly; a microsecond of slack keeps a 1 s wait at 60 frames, not 61.
+    private const double Slack = 1e-6;
+
     private bool Ready(Coroutine co) => co.Kind switch
     {
-        WaitKind.ScaledTime => _engine.Time.timeAsDouble >= co.ResumeTime,
-        WaitKind.RealTime => _engine.Time.unscaledTimeAsDouble >= co.ResumeTime,
+        WaitKind.ScaledTime => _engine.Time.timeAsDouble + Slack >= co.ResumeTime,
+        WaitKind.RealTime => _engine.Time.unscaledTimeAsDouble + Slack >= co.ResumeTime,
         WaitKind.Instruction => !co.Instruction!.KeepWaiting(_engine),
         _ => true,
     };

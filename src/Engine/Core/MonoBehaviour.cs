@@ -83,12 +83,12 @@ public abstract class MonoBehaviour : Behaviour
             return;
         }
 
-        foreach (var routine in _routines)
+        var routines = _routines;
+        _routines = null;
+        foreach (var routine in routines)
         {
-            routine.Stop();
+            routine.Finish();
         }
-
-        _routines.Clear();
     }
 
     internal void ForgetRoutine(Coroutine routine) => _routines?.Remove(routine);
