@@ -183,7 +183,9 @@ public abstract class Component
         }
         catch (Exception ex)
         {
-            Log.Exception(ex, $"{GetType().Name}.{what} on '{_gameObject?.name}'");
+            Fail(ex, what);
         }
     }
+
+    private protected void Fail(Exception ex, string what) => Log.Exception(ex, $"{GetType().Name}.{what} on '{_gameObject?.name}'");
 }

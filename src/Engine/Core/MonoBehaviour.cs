@@ -95,9 +95,30 @@ public abstract class MonoBehaviour : Behaviour
 
     internal void CallStart() => Invoke(Start, nameof(Start));
 
-    internal void CallUpdate() => Invoke(Update, nameof(Update));
+    // Per-frame calls catch inline: a delegate per call would allocate every frame.
+    internal void CallUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception ex)
+        {
+            Fail(ex, nameof(Update));
+        }
+    }
 
-    internal void CallLateUpdate() => Invoke(LateUpdate, nameof(LateUpdate));
+    internal void CallLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception ex)
+        {
+            Fail(ex, nameof(LateUpdate));
+        }
+    }
 
     internal void CallPause(bool paused) => Invoke(() => OnApplicationPause(paused), nameof(OnApplicationPause));
 
