@@ -1,3 +1,4 @@
+using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 
 namespace Housewarm.Game.framework;
@@ -9,10 +10,20 @@ namespace Housewarm.Game.framework;
 public static class GameContext
 {
     private static ResourceManager? _resources;
+    private static GameEngine? _engine;
 
     public static ResourceManager Resources
     {
-        get => _resources ?? throw new InvalidOperationException("GameContext.Resources is used before start-up set it.");
+        get => _resources ?? _engine?.Resources ?? throw new InvalidOperationException("GameContext.Resources is used before start-up set it.");
         set => _resources = value;
     }
+
+    /// <summary>The running engine: its clock, time, timers, scenes and application lifecycle.</summary>
+    public static GameEngine Engine
+    {
+        get => _engine ?? throw new InvalidOperationException("GameContext.Engine is used before start-up set it.");
+        set => _engine = value;
+    }
+
+    public static bool HasEngine => _engine is not null;
 }
