@@ -1,5 +1,6 @@
 using Housewarm.Engine.Logging;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Housewarm.Engine.Storage;
 
@@ -24,7 +25,11 @@ internal static class SqliteStoreFile
         try
         {
             connection.Open();
+            // Until the file is known to be sound, closing must not checkpoint the WAL into it
+            // or delete the WAL: a damaged store is kept exactly as it was found.
+            SetCheckpointOnClose(connection, false);
             CheckIntegrity(connection, path);
+            SetCheckpointOnClose(connection, true);
             var mode = Scalar(connection, "PRAGMA journal_mode = WAL");
             if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
             {
@@ -49,6 +54,15 @@ internal static class SqliteStoreFile
         if (result != "ok")
         {
             throw new DamagedStoreException($"integrity check of {path} failed: {result}");
+        }
+    }
+
+    private static void SetCheckpointOnClose(SqliteConnection connection, bool checkpoint)
+    {
+        var rc = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, checkpoint ? 0 : 1, out _);
+        if (rc != raw.SQLITE_OK)
+        {
+            throw new SqliteException($"Cannot set checkpoint-on-close for {connection.DataSource} (SQLite error {rc}).", rc);
         }
     }
 
