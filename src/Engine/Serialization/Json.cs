@@ -31,7 +31,7 @@ public static class Json
     public static T Deserialize<T>(string text, string source = DefaultSource) =>
         Deserialize(text, typeof(T), source) is T value
             ? value
-            : throw new JsonFormatException(source, $"expected a {typeof(T).Name} but the text holds null", 1, 0, string.Empty);
+            : throw new JsonFormatException(source, $"expected a {typeof(T).Name} but the text holds null", 0, 0, string.Empty);
 
     /// <summary>Reads a value of <paramref name="type"/>; JSON <c>null</c> gives null.</summary>
     public static object? Deserialize(string text, Type type, string source = DefaultSource)

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Housewarm.Engine.Serialization;
 
 /// <summary>Turns Newtonsoft's exceptions into <see cref="JsonFormatException"/> with the source named.</summary>
-internal static class JsonErrors
+internal static partial class JsonErrors
 {
     public static JsonFormatException Wrap(string source, JsonException ex, JsonTextReader reader)
     {
@@ -13,20 +14,12 @@ internal static class JsonErrors
             JsonSerializationException s => (s.LineNumber, s.LinePosition, s.Path ?? string.Empty),
             _ => (reader.LineNumber, reader.LinePosition, reader.Path),
         };
-        return new JsonFormatException(source, Reason(ex.Message, line, position, path), line, position, path, ex);
+        return new JsonFormatException(source, Reason(ex.Message), line, position, path, ex);
     }
 
     /// <summary>Newtonsoft ends its messages with "Path 'x', line n, position m."; we report those ourselves.</summary>
-    private static string Reason(string message, int line, int position, string path)
-    {
-        foreach (var suffix in new[] { $" Path '{path}', line {line}, position {position}.", $" Path '{path}'." })
-        {
-            if (message.EndsWith(suffix, StringComparison.Ordinal))
-            {
-                return message[..^suffix.Length];
-            }
-        }
+    private static string Reason(string message) => PositionSuffix().Replace(message, string.Empty);
 
-        return message;
-    }
+    [GeneratedRegex(@"\s*Path '[^\r\n]*'(, line \d+, position \d+)?\.\s*$")]
+    private static partial Regex PositionSuffix();
 }

@@ -7,25 +7,6 @@ namespace Housewarm.Engine.Serialization;
 /// </summary>
 public sealed class JsonFormatException : Exception
 {
-    public JsonFormatException()
-        : this("JSON text", "the text cannot be read", 0, 0, string.Empty)
-    {
-    }
-
-    public JsonFormatException(string message)
-        : base(message)
-    {
-        SourceName = "JSON text";
-        Path = string.Empty;
-    }
-
-    public JsonFormatException(string message, Exception innerException)
-        : base(message, innerException)
-    {
-        SourceName = "JSON text";
-        Path = string.Empty;
-    }
-
     public JsonFormatException(string sourceName, string reason, int line, int position, string path, Exception? innerException = null)
         : base(Describe(sourceName, reason, line, position, path), innerException)
     {
