@@ -7,7 +7,7 @@ namespace Housewarm.Engine.Logging;
 /// Continuation lines of a multi-line message (stack traces) are indented so a reader
 /// can always tell where one entry ends.
 /// </summary>
-public static class LogLineFormat
+internal static class LogLineFormat
 {
     /// <summary>The console form: time of day only.</summary>
     public static string Short(in LogEntry entry) => Format(entry, "HH:mm:ss.fff");
