@@ -106,13 +106,7 @@ public abstract class Component
         }
         else if (!shouldEnable && _enabledNotified)
         {
-            _enabledNotified = false;
-            if (engine is not null)
-            {
-                Unregister(engine);
-            }
-
-            Invoke(OnDisable, nameof(OnDisable));
+            NotifyDisabled();
         }
     }
 
@@ -126,15 +120,20 @@ public abstract class Component
 
         if (_enabledNotified)
         {
-            _enabledNotified = false;
-            var engine = _gameObject?.Engine;
-            if (engine is not null)
-            {
-                Unregister(engine);
-            }
-
-            Invoke(OnDisable, nameof(OnDisable));
+            NotifyDisabled();
         }
+    }
+
+    private void NotifyDisabled()
+    {
+        _enabledNotified = false;
+        var engine = _gameObject?.Engine;
+        if (engine is not null)
+        {
+            Unregister(engine);
+        }
+
+        Invoke(OnDisable, nameof(OnDisable));
     }
 
     internal void FinishDestroy()

@@ -1,19 +1,18 @@
+using Housewarm.Engine.Timing;
+
 namespace Housewarm.Engine.Logging;
 
-public enum LogLevel
-{
-    Debug,
-    Info,
-    Warning,
-    Error,
-}
-
-public readonly record struct LogEntry(DateTimeOffset Time, LogLevel Level, string Message);
-
-/// <summary>Interim console logger; the full logger with sinks and capture replaces this file.</summary>
+/// <summary>
+/// The log every engine and game line goes through. The app calls <see cref="Configure"/>
+/// once at start (clock, minimum level, console and file sinks) and <see cref="Shutdown"/>
+/// at exit. Until then lines go to the console stamped by the system clock, so nothing
+/// logged during start-up is lost. Safe to call from any thread: reporting logs from the
+/// background.
+/// </summary>
 public static class Log
 {
-    private static readonly AsyncLocal<LogCapture?> Current = new();
+    private static readonly AsyncLocal<LogCapture?> CurrentCapture = new();
+    private static LogSetup _setup = LogSetup.Default();
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 
@@ -23,64 +22,111 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception ex, string? context = null) =>
-        Write(LogLevel.Error, (context is null ? "" : context + ": ") + ex);
+    /// <summary>
+    /// Logs a caught exception at Error with its type, message, inner exceptions and stack,
+    /// prefixed by <paramref name="context"/> (what was being done) when given.
+    /// </summary>
+    public static void Exception(Exception ex, string? context = null)
+    {
+        var text = ex.ToString();
+        Write(LogLevel.Error, string.IsNullOrEmpty(context) ? text : $"{context}: {text}");
+    }
 
+    /// <summary>
+    /// Replaces where lines go. The log takes ownership of the sinks: the next Configure or
+    /// <see cref="Shutdown"/> disposes those that are not passed on again.
+    /// </summary>
+    public static void Configure(IClock clock, LogLevel minimum, params ILogSink[] sinks)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        ArgumentNullException.ThrowIfNull(sinks);
+        Replace(new LogSetup(clock, minimum, [.. sinks]));
+    }
+
+    /// <summary>
+    /// Called at exit: flushes and closes the file sinks, then falls back to the console so a
+    /// late line from a background thread still shows somewhere.
+    /// </summary>
+    public static void Shutdown() => Replace(LogSetup.Default());
+
+    /// <summary>
+    /// Starts recording the lines logged in the calling async flow (and flows it starts).
+    /// Lines still reach the sinks. Captures nest: an inner line is seen by both.
+    /// </summary>
     public static LogCapture Capture()
     {
-        var capture = new LogCapture(Current.Value, c => Current.Value = c);
-        Current.Value = capture;
+        var capture = new LogCapture(CurrentCapture.Value);
+        CurrentCapture.Value = capture;
         return capture;
     }
 
-    private static void Write(LogLevel level, string message)
+    /// <summary>Called by <see cref="LogCapture.Dispose"/> to hand the flow back to the enclosing capture.</summary>
+    internal static void EndCapture(LogCapture capture)
     {
-        var entry = new LogEntry(default, level, message);
-        for (var c = Current.Value; c is not null; c = c.Outer)
+        if (CurrentCapture.Value != capture)
         {
-            c.Add(entry);
+            return;
         }
 
-        Console.WriteLine($"{level} {message}");
-    }
-}
-
-public sealed class LogCapture : IDisposable
-{
-    private readonly List<LogEntry> _entries = [];
-    private readonly Action<LogCapture?> _restore;
-
-    internal LogCapture(LogCapture? outer, Action<LogCapture?> restore)
-    {
-        Outer = outer;
-        _restore = restore;
-    }
-
-    internal LogCapture? Outer { get; }
-
-    public IReadOnlyList<LogEntry> Entries
-    {
-        get
+        var parent = capture.Parent;
+        while (parent is { IsDisposed: true })
         {
-            lock (_entries)
-            {
-                return _entries.ToList();
-            }
+            parent = parent.Parent;
+        }
+
+        CurrentCapture.Value = parent;
+    }
+
+    private static void Write(LogLevel level, string? message)
+    {
+        var setup = Volatile.Read(ref _setup);
+        var entry = new LogEntry(setup.Clock.Now, level, message ?? string.Empty);
+        for (var capture = CurrentCapture.Value; capture is not null; capture = capture.Parent)
+        {
+            capture.Record(entry);
+        }
+
+        if (level < setup.Minimum)
+        {
+            return;
+        }
+
+        foreach (var sink in setup.Sinks)
+        {
+            WriteToSink(sink, entry);
         }
     }
 
-    public bool Contains(LogLevel level, string substring) =>
-        Entries.Any(e => e.Level == level && e.Message.Contains(substring, StringComparison.Ordinal));
-
-    public IEnumerable<string> Messages(LogLevel level) => Entries.Where(e => e.Level == level).Select(e => e.Message);
-
-    public void Dispose() => _restore(Outer);
-
-    internal void Add(LogEntry entry)
+    private static void WriteToSink(ILogSink sink, in LogEntry entry)
     {
-        lock (_entries)
+        try
         {
-            _entries.Add(entry);
+            sink.Write(entry);
         }
+        catch (Exception ex) when (sink is not ConsoleLogSink)
+        {
+            // A full disk must not take the game down, and the line must not vanish either.
+            Console.Error.WriteLine($"{LogLineFormat.Short(entry)} (log sink {sink.GetType().Name} failed: {ex.Message})");
+        }
+        catch (IOException)
+        {
+            // The console itself is gone (closed pipe); there is nowhere left to say so.
+        }
+    }
+
+    private static void Replace(LogSetup next)
+    {
+        var previous = Interlocked.Exchange(ref _setup, next);
+        foreach (var sink in previous.Sinks.Except(next.Sinks).OfType<IDisposable>())
+        {
+            sink.Dispose();
+        }
+    }
+
+    private sealed record LogSetup(IClock Clock, LogLevel Minimum, IReadOnlyList<ILogSink> Sinks)
+    {
+        private static readonly ILogSink Console = new ConsoleLogSink();
+
+        public static LogSetup Default() => new(new SystemClock(), LogLevel.Info, [Console]);
     }
 }

@@ -24,8 +24,11 @@ internal static class GameJson
     /// <summary>Parses text into a token tree; throws <see cref="JsonReaderException"/> on broken JSON.</summary>
     public static JToken Parse(string text) => JToken.Parse(text, LoadSettings);
 
-    /// <summary>Reads one record from a parsed object with the default settings.</summary>
-    public static T? ToObject<T>(JToken token) => token.ToObject<T>(JsonSerializer.CreateDefault());
+    /// <summary>
+    /// Reads one record from a parsed object with the default settings. It goes back through the text
+    /// reader on purpose: converting the token directly would quietly truncate 1.5 into an int field.
+    /// </summary>
+    public static T? ToObject<T>(JToken token) => JsonConvert.DeserializeObject<T>(token.ToString(Formatting.None));
 
     /// <summary>An independent copy made by writing and reading back the public data.</summary>
     public static T? Copy<T>(T value) =>

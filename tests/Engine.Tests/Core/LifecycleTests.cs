@@ -51,8 +51,10 @@ public class LifecycleTests
             journal);
     }
 
-    [Fact]
-    public void An_object_destroyed_during_update_finishes_the_frame_and_then_goes()
+    [Theory]
+    [InlineData(false, new[] { "killer.Update", "victim.Update", "killer.LateUpdate", "victim.LateUpdate", "victim.OnDisable", "victim.OnDestroy", "killer.Update", "killer.LateUpdate" })]
+    [InlineData(true, new[] { "killer.Update", "victim.OnDisable", "victim.OnDestroy", "killer.LateUpdate", "killer.Update", "killer.LateUpdate" })]
+    public void An_object_destroyed_during_update_goes_at_the_end_of_the_frame_or_at_once(bool immediate, string[] expected)
     {
         using var engine = NewEngine();
         var journal = new List<string>();
@@ -61,30 +63,26 @@ public class LifecycleTests
         engine.Step(Frame);
         journal.Clear();
 
-        killer.OnUpdateDo = _ => engine.Destroy(victim.gameObject);
+        killer.OnUpdateDo = _ =>
+        {
+            if (!victim.gameObject.IsAlive)
+            {
+                return;
+            }
+
+            if (immediate)
+            {
+                engine.DestroyImmediate(victim.gameObject);
+            }
+            else
+            {
+                engine.Destroy(victim.gameObject);
+            }
+        };
         engine.Step(Frame);
         engine.Step(Frame);
 
-        Assert.Equal(
-            ["killer.Update", "victim.Update", "killer.LateUpdate", "victim.LateUpdate", "victim.OnDisable", "victim.OnDestroy",
-             "killer.Update", "killer.LateUpdate"],
-            journal);
-    }
-
-    [Fact]
-    public void Immediate_destroy_during_update_stops_a_later_object_this_frame()
-    {
-        using var engine = NewEngine();
-        var journal = new List<string>();
-        var killer = engine.CreateObject("killer").AddRecorder(journal);
-        var victim = engine.CreateObject("victim").AddRecorder(journal);
-        engine.Step(Frame);
-        journal.Clear();
-
-        killer.OnUpdateDo = _ => engine.DestroyImmediate(victim.gameObject);
-        engine.Step(Frame);
-
-        Assert.Equal(["killer.Update", "victim.OnDisable", "victim.OnDestroy", "killer.LateUpdate"], journal);
+        Assert.Equal(expected, journal);
         Assert.False(victim.IsAlive);
         Assert.DoesNotContain(engine.SceneManager.ActiveScene.GetRootGameObjects(), r => r.name == "victim");
     }

@@ -7,12 +7,11 @@ public sealed class CostumeConfig : IConfigData
 {
     public const string FileName = "Configs/CostumeConfig";
 
-    private static List<CostumeTasted> _list = [];
-    private static OrderedDictionary<int, CostumeTasted> _costumes = [];
+    private static readonly ConfigRows<int, CostumeTasted> Rows = new(FileName, "ID", c => c.ID);
 
-    public static IReadOnlyList<CostumeTasted> ConfigList => _list;
+    public static IReadOnlyList<CostumeTasted> ConfigList => Rows.List;
 
-    public static IReadOnlyDictionary<int, CostumeTasted> CostumeDic => _costumes;
+    public static IReadOnlyDictionary<int, CostumeTasted> CostumeDic => Rows.Map;
 
     /// <summary>The model number a role wears on a part it has no costume for; Head and Body have none.</summary>
     public static readonly IReadOnlyDictionary<RoleCostumeType, int> CostumeDefultDic = new Dictionary<RoleCostumeType, int>
@@ -28,16 +27,14 @@ public sealed class CostumeConfig : IConfigData
 
     public override void LoadConfig()
     {
-        var list = LoadJson<CostumeTasted>(FileName);
-        _costumes = ConfigIndex.Build(FileName, list, c => c.ID, "ID");
-        _list = list;
+        Rows.Load();
         Loaded = true;
     }
 
     /// <summary>Empties the id map; the list stays.</summary>
-    public override void Clear() => _costumes.Clear();
+    public override void Clear() => Rows.Map.Clear();
 
-    public static CostumeTasted GetCostumeById(int Id) => ConfigIndex.Get(_costumes, Id, nameof(CostumeConfig));
+    public static CostumeTasted GetCostumeById(int Id) => Rows.Get(Id);
 
     /// <summary>The model number of a costume: the number after the "_" of its model name ("HAIR_3" gives 3).</summary>
     public static int GetCostumeIdx(int id)
@@ -56,9 +53,9 @@ public sealed class CostumeConfig : IConfigData
     }
 
     /// <summary>A new list of the costumes for one body part, in file order.</summary>
-    public static List<CostumeTasted> GetTypeList(RoleCostumeType type) => _list.FindAll(c => c.Type == type);
+    public static List<CostumeTasted> GetTypeList(RoleCostumeType type) => Rows.List.FindAll(c => c.Type == type);
 
-    public static IReadOnlyList<CostumeTasted> GetConfigList() => _list;
+    public static IReadOnlyList<CostumeTasted> GetConfigList() => Rows.List;
 
     /// <summary>The default model number of a body part; fails for Head and Body.</summary>
     public static int GetCostumeDefultTypeIndex(RoleCostumeType type) => ConfigIndex.Get(CostumeDefultDic, type, "CostumeDefultDic");

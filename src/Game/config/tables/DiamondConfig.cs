@@ -5,14 +5,11 @@ public sealed class DiamondConfig : IConfigData
 {
     public const string FileName = "Configs/DiamondConfig";
 
-    private static List<DiamondConfigData> _list = [];
-    private static OrderedDictionary<int, DiamondConfigData> _packs = [];
+    private static readonly ConfigRows<int, DiamondConfigData> Rows = new(FileName, "id", d => d.id);
 
     public override void LoadConfig()
     {
-        var list = LoadJson<DiamondConfigData>(FileName);
-        _packs = ConfigIndex.Build(FileName, list, d => d.id, "id");
-        _list = list;
+        Rows.Load();
         Loaded = true;
     }
 
@@ -21,7 +18,7 @@ public sealed class DiamondConfig : IConfigData
     {
     }
 
-    public static DiamondConfigData GetDataById(int id) => ConfigIndex.Get(_packs, id, nameof(DiamondConfig));
+    public static DiamondConfigData GetDataById(int id) => Rows.Get(id);
 
-    public static IReadOnlyList<DiamondConfigData> DiamondList() => _list;
+    public static IReadOnlyList<DiamondConfigData> DiamondList() => Rows.List;
 }

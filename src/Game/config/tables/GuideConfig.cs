@@ -5,15 +5,15 @@ public sealed class GuideConfig : IConfigData
 {
     public const string FileName = "Configs/GuideConfig";
 
-    private static OrderedDictionary<int, GuideDataConfig> _guides = [];
+    private static readonly ConfigRows<int, GuideDataConfig> Rows = new(FileName, "id", g => g.id);
 
-    public static IReadOnlyDictionary<int, GuideDataConfig> mGuideDic => _guides;
+    public static IReadOnlyDictionary<int, GuideDataConfig> mGuideDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        _guides = ConfigIndex.Build(FileName, LoadJson<GuideDataConfig>(FileName), g => g.id, "id");
+        Rows.Load();
         Loaded = true;
     }
 
-    public override void Clear() => _guides.Clear();
+    public override void Clear() => Rows.Map.Clear();
 }

@@ -5,19 +5,17 @@ public sealed class InteractAniPropConfig : IConfigData
 {
     public const string FileName = "Configs/InteractAniPropConfig";
 
-    private static OrderedDictionary<string, InteractAniPropConfigItem> _props = [];
+    private static readonly ConfigRows<string, InteractAniPropConfigItem> Rows = new(FileName, "aniName", p => p.aniName);
 
     /// <summary>Animation name to its props; an animation without props has no entry.</summary>
-    public static IReadOnlyDictionary<string, InteractAniPropConfigItem> InteractAniPropConfigsDic => _props;
+    public static IReadOnlyDictionary<string, InteractAniPropConfigItem> InteractAniPropConfigsDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        var records = LoadJson<InteractAniPropConfigItem>(FileName);
-        var props = ConfigIndex.Build(FileName, records, p => p.aniName, "aniName");
-        ConfigIndex.Each(FileName, records, p => p.GetInteractAniPropInfos());
-        _props = props;
+        // Read every prop list once now, so a broken one fails at start-up, not when a role sits down.
+        Rows.Load(records => Rows.Each(records, p => p.GetInteractAniPropInfos()));
         Loaded = true;
     }
 
-    public override void Clear() => _props.Clear();
+    public override void Clear() => Rows.Map.Clear();
 }

@@ -5,18 +5,15 @@ public sealed class LevelConfig : IConfigData
 {
     public const string FileName = "Configs/LevelConfig";
 
-    private static List<LevelConfigData> _list = [];
-    private static OrderedDictionary<int, LevelConfigData> _levels = [];
+    private static readonly ConfigRows<int, LevelConfigData> Rows = new(FileName, "id", l => l.id);
 
-    public static IReadOnlyList<LevelConfigData> LevelConfigList => _list;
+    public static IReadOnlyList<LevelConfigData> LevelConfigList => Rows.List;
 
-    public static IReadOnlyDictionary<int, LevelConfigData> LevelConfigDic => _levels;
+    public static IReadOnlyDictionary<int, LevelConfigData> LevelConfigDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        var list = LoadJson<LevelConfigData>(FileName);
-        _levels = ConfigIndex.Build(FileName, list, l => l.id, "id");
-        _list = list;
+        Rows.Load();
         Loaded = true;
     }
 
@@ -25,7 +22,7 @@ public sealed class LevelConfig : IConfigData
     {
     }
 
-    public static LevelConfigData GetLevelConfigById(int id) => ConfigIndex.Get(_levels, id, nameof(LevelConfig));
+    public static LevelConfigData GetLevelConfigById(int id) => Rows.Get(id);
 
     /// <summary>
     /// The level for a comfort value: the first level whose <c>num</c> is above it, or the highest level
@@ -33,11 +30,12 @@ public sealed class LevelConfig : IConfigData
     /// </summary>
     public static int GetLevelByComfortValue(float comfortValue)
     {
-        if (_list.Count == 0)
+        var list = Rows.List;
+        if (list.Count == 0)
         {
             throw new InvalidOperationException($"{FileName} has no levels");
         }
 
-        return (_list.Find(l => l.num > comfortValue) ?? _list[^1]).id;
+        return (list.Find(l => l.num > comfortValue) ?? list[^1]).id;
     }
 }

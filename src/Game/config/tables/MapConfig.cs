@@ -5,18 +5,18 @@ public sealed class MapConfig : IConfigData
 {
     public const string FileName = "Configs/MapConfig";
 
-    private static OrderedDictionary<int, MapConfigItem> _maps = [];
+    private static readonly ConfigRows<int, MapConfigItem> Rows = new(FileName, "id", m => m.id);
 
-    public static IReadOnlyDictionary<int, MapConfigItem> MapConfigsDic => _maps;
+    public static IReadOnlyDictionary<int, MapConfigItem> MapConfigsDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        _maps = ConfigIndex.Build(FileName, LoadJson<MapConfigItem>(FileName), m => m.id, "id");
+        Rows.Load();
         Loaded = true;
     }
 
-    public override void Clear() => _maps.Clear();
+    public override void Clear() => Rows.Map.Clear();
 
     /// <summary>The house with this id; fails when there is none.</summary>
-    public static MapConfigItem GetMapLevelConfig(int mapID) => ConfigIndex.Get(_maps, mapID, nameof(MapConfig));
+    public static MapConfigItem GetMapLevelConfig(int mapID) => Rows.Get(mapID);
 }

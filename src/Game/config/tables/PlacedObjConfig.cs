@@ -5,18 +5,18 @@ public sealed class PlacedObjConfig : IConfigData
 {
     public const string FileName = "Configs/PlacedObjConfig";
 
-    private static OrderedDictionary<int, PlacedObjConfigItem> _items = [];
+    private static readonly ConfigRows<int, PlacedObjConfigItem> Rows = new(FileName, "id", i => i.id);
 
-    public static IReadOnlyDictionary<int, PlacedObjConfigItem> PlacedObjConfigsDic => _items;
+    public static IReadOnlyDictionary<int, PlacedObjConfigItem> PlacedObjConfigsDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        _items = ConfigIndex.Build(FileName, LoadJson<PlacedObjConfigItem>(FileName), i => i.id, "id");
+        Rows.Load();
         Loaded = true;
     }
 
-    public override void Clear() => _items.Clear();
+    public override void Clear() => Rows.Map.Clear();
 
     /// <summary>The item with this id; fails when there is none.</summary>
-    public static PlacedObjConfigItem GetPlacedConfigById(int placedId) => ConfigIndex.Get(_items, placedId, nameof(PlacedObjConfig));
+    public static PlacedObjConfigItem GetPlacedConfigById(int placedId) => Rows.Get(placedId);
 }

@@ -5,29 +5,30 @@ public sealed class PlacementKindConfig : IConfigData
 {
     public const string FileName = "Configs/PlacementKindConfig";
 
-    private static OrderedDictionary<int, PlacementKindConfigItem> _kinds = [];
+    private static readonly ConfigRows<int, PlacementKindConfigItem> Rows = new(FileName, "id", k => k.id);
     private static OrderedDictionary<int, IReadOnlyList<int>> _ids = [];
 
-    public static IReadOnlyDictionary<int, PlacementKindConfigItem> PlacementKindConfigsDic => _kinds;
+    public static IReadOnlyDictionary<int, PlacementKindConfigItem> PlacementKindConfigsDic => Rows.Map;
 
     /// <summary>Kind id to its item ids in written order.</summary>
     public static IReadOnlyDictionary<int, IReadOnlyList<int>> PlacementIdsInKindDic => _ids;
 
     public override void LoadConfig()
     {
-        var records = LoadJson<PlacementKindConfigItem>(FileName);
-        var kinds = ConfigIndex.Build(FileName, records, k => k.id, "id");
-        var ids = new OrderedDictionary<int, IReadOnlyList<int>>();
-        ConfigIndex.Each(FileName, records, k => ids[k.id] = ConfigText.ParseIntList(k.container, nameof(k.container)));
-        (_kinds, _ids) = (kinds, ids);
+        Rows.Load(records =>
+        {
+            var ids = new OrderedDictionary<int, IReadOnlyList<int>>();
+            Rows.Each(records, k => ids[k.id] = ConfigText.ParseIntList(k.container, nameof(k.container)));
+            _ids = ids;
+        });
         Loaded = true;
     }
 
     /// <summary>Empties the kind map; the item lists stay.</summary>
-    public override void Clear() => _kinds.Clear();
+    public override void Clear() => Rows.Map.Clear();
 
     /// <summary>All kinds, enumerated in file order.</summary>
-    public static IReadOnlyDictionary<int, PlacementKindConfigItem> GetPlacementDic() => _kinds;
+    public static IReadOnlyDictionary<int, PlacementKindConfigItem> GetPlacementDic() => Rows.Map;
 
     /// <summary>True when the kind exists and lists the item.</summary>
     public static bool IsThisKind(int kindId, int placementId) =>
@@ -35,7 +36,7 @@ public sealed class PlacementKindConfig : IConfigData
 
     /// <summary>The first kind in file order that lists the item, or null when none does.</summary>
     public static PlacementKindConfigItem? GetKindItemByPlacementId(int placementId) =>
-        _kinds.Values.FirstOrDefault(k => IsThisKind(k.id, placementId));
+        Rows.Map.Values.FirstOrDefault(k => IsThisKind(k.id, placementId));
 
     internal static IReadOnlyList<int> GetPlacementIds(int kindId) => ConfigIndex.Get(_ids, kindId, nameof(PlacementKindConfig));
 }

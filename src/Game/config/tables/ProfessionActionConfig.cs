@@ -10,33 +10,33 @@ public sealed class ProfessionActionConfig : IConfigData
 {
     public const string FileName = "Configs/ProfessionActionConfig";
 
-    private static OrderedDictionary<Professional, ProfessionActionConfigItem> _actions = [];
+    private static readonly ConfigRows<Professional, ProfessionActionConfigItem> Rows = new(FileName, "id", a => a.id);
     private static OrderedDictionary<Professional, IReadOnlyDictionary<RoleCostumeType, int>> _suits = [];
 
-    public static IReadOnlyDictionary<Professional, ProfessionActionConfigItem> ProfessionActionConfigsDic => _actions;
+    public static IReadOnlyDictionary<Professional, ProfessionActionConfigItem> ProfessionActionConfigsDic => Rows.Map;
 
     /// <summary>Profession to the model number its work suit puts on each body part.</summary>
     public static IReadOnlyDictionary<Professional, IReadOnlyDictionary<RoleCostumeType, int>> ProfessionSuitDic => _suits;
 
     public override void LoadConfig()
     {
-        var records = LoadJson<ProfessionActionConfigItem>(FileName);
-        var actions = ConfigIndex.Build(FileName, records, a => a.id, "id");
-        var suits = new OrderedDictionary<Professional, IReadOnlyDictionary<RoleCostumeType, int>>();
-        ConfigIndex.Each(FileName, records, a => suits[a.id] = ReadSuit(a.suit));
-        (_actions, _suits) = (actions, suits);
+        Rows.Load(records =>
+        {
+            var suits = new OrderedDictionary<Professional, IReadOnlyDictionary<RoleCostumeType, int>>();
+            Rows.Each(records, a => suits[a.id] = ReadSuit(a.suit));
+            _suits = suits;
+        });
         Loaded = true;
     }
 
     public override void Clear()
     {
-        _actions.Clear();
+        Rows.Map.Clear();
         _suits.Clear();
     }
 
     /// <summary>The work hours of a profession; fails when it has no record.</summary>
-    public static ProfessionActionConfigItem GetProfessionActionConfig(Professional id) =>
-        ConfigIndex.Get(_actions, id, nameof(ProfessionActionConfig));
+    public static ProfessionActionConfigItem GetProfessionActionConfig(Professional id) => Rows.Get(id);
 
     private static Dictionary<RoleCostumeType, int> ReadSuit(string? suit)
     {

@@ -8,37 +8,35 @@ public sealed class SevenDayConfig : IConfigData
     public const int DaysPerStage = 7;
     public const int StageCount = 3;
 
-    private static List<SevenDayConfigData> _list = [];
-    private static OrderedDictionary<int, SevenDayConfigData> _days = [];
+    private static readonly ConfigRows<int, SevenDayConfigData> Rows = new(FileName, "id", d => d.id);
 
-    public static IReadOnlyList<SevenDayConfigData> sevenDayConfgList => _list;
+    public static IReadOnlyList<SevenDayConfigData> sevenDayConfgList => Rows.List;
 
-    public static IReadOnlyDictionary<int, SevenDayConfigData> senvenDayDic => _days;
+    public static IReadOnlyDictionary<int, SevenDayConfigData> senvenDayDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        var list = LoadJson<SevenDayConfigData>(FileName);
-        var days = ConfigIndex.Build(FileName, list, d => d.id, "id");
         // Fail at start-up rather than on the day the reward screen reaches a missing stage.
-        if (list.Count < DaysPerStage * StageCount)
+        Rows.Load(list =>
         {
-            throw ConfigLoadException.Logged($"{FileName}: {list.Count} records, the three stages need {DaysPerStage * StageCount}");
-        }
-
-        (_list, _days) = (list, days);
+            if (list.Count < DaysPerStage * StageCount)
+            {
+                throw ConfigLoadException.Logged($"{FileName}: {list.Count} records, the three stages need {DaysPerStage * StageCount}");
+            }
+        });
         Loaded = true;
     }
 
     /// <summary>Empties the list; the day map stays.</summary>
-    public override void Clear() => _list.Clear();
+    public override void Clear() => Rows.List.Clear();
 
-    public static SevenDayConfigData GetDayConfigById(int day) => ConfigIndex.Get(_days, day, nameof(SevenDayConfig));
+    public static SevenDayConfigData GetDayConfigById(int day) => Rows.Get(day);
 
     /// <summary>A new list of the seven rewards of stage 1, 2 or 3, in file order.</summary>
     public static List<SevenDayConfigData> SevenDayConfigData(int stage)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(stage, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(stage, StageCount);
-        return _list.GetRange(DaysPerStage * (stage - 1), DaysPerStage);
+        return Rows.List.GetRange(DaysPerStage * (stage - 1), DaysPerStage);
     }
 }

@@ -5,16 +5,13 @@ public sealed class TaskConfig : IConfigData
 {
     public const string FileName = "Configs/TaskConfig";
 
-    private static List<TaskConfigData> _list = [];
-    private static OrderedDictionary<int, TaskConfigData> _tasks = [];
+    private static readonly ConfigRows<int, TaskConfigData> Rows = new(FileName, "id", t => t.id);
 
-    public static IReadOnlyDictionary<int, TaskConfigData> TaskDic => _tasks;
+    public static IReadOnlyDictionary<int, TaskConfigData> TaskDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        var list = LoadJson<TaskConfigData>(FileName);
-        _tasks = ConfigIndex.Build(FileName, list, t => t.id, "id");
-        _list = list;
+        Rows.Load();
         Loaded = true;
     }
 
@@ -23,7 +20,7 @@ public sealed class TaskConfig : IConfigData
     {
     }
 
-    public static IReadOnlyList<TaskConfigData> GetTaskConfigList() => _list;
+    public static IReadOnlyList<TaskConfigData> GetTaskConfigList() => Rows.List;
 
-    public static TaskConfigData GetTaskDataById(int taskId) => ConfigIndex.Get(_tasks, taskId, nameof(TaskConfig));
+    public static TaskConfigData GetTaskDataById(int taskId) => Rows.Get(taskId);
 }

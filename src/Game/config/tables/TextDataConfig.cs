@@ -5,16 +5,16 @@ public sealed class TextDataConfig : IConfigData
 {
     public const string FileName = "Configs/TextConfig";
 
-    private static OrderedDictionary<string, TextCfg> _texts = new(StringComparer.Ordinal);
+    private static readonly ConfigRows<string, TextCfg> Rows = new(FileName, "id", t => t.id);
 
     /// <summary>Key to its translations, in file order.</summary>
-    public static IReadOnlyDictionary<string, TextCfg> TextDic => _texts;
+    public static IReadOnlyDictionary<string, TextCfg> TextDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        _texts = ConfigIndex.Build(FileName, LoadJson<TextCfg>(FileName), t => t.id, "id");
+        Rows.Load();
         Loaded = true;
     }
 
-    public override void Clear() => _texts.Clear();
+    public override void Clear() => Rows.Map.Clear();
 }

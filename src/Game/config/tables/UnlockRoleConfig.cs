@@ -5,27 +5,24 @@ public sealed class UnlockRoleConfig : IConfigData
 {
     public const string FileName = "Configs/UnlockRoleConfig";
 
-    private static List<UnLockConfigData> _list = [];
-    private static OrderedDictionary<int, UnLockConfigData> _unlocks = [];
+    private static readonly ConfigRows<int, UnLockConfigData> Rows = new(FileName, "ID", u => u.ID);
 
-    public static IReadOnlyList<UnLockConfigData> UnLockList => _list;
+    public static IReadOnlyList<UnLockConfigData> UnLockList => Rows.List;
 
-    public static IReadOnlyDictionary<int, UnLockConfigData> UnLockDic => _unlocks;
+    public static IReadOnlyDictionary<int, UnLockConfigData> UnLockDic => Rows.Map;
 
     public override void LoadConfig()
     {
-        var list = LoadJson<UnLockConfigData>(FileName);
-        _unlocks = ConfigIndex.Build(FileName, list, u => u.ID, "ID");
-        _list = list;
+        Rows.Load();
         Loaded = true;
     }
 
     public override void Clear()
     {
-        _list.Clear();
-        _unlocks.Clear();
+        Rows.List.Clear();
+        Rows.Map.Clear();
     }
 
     /// <summary>The house that must be unlocked before <paramref name="roleEnableNum"/> roles can be enabled.</summary>
-    public static int GetUnLockMap(int roleEnableNum) => ConfigIndex.Get(_unlocks, roleEnableNum, nameof(UnlockRoleConfig)).mapId;
+    public static int GetUnLockMap(int roleEnableNum) => Rows.Get(roleEnableNum).mapId;
 }

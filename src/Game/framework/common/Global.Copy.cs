@@ -8,5 +8,5 @@ public static partial class Global
     /// round trip, so the type must read back what it writes: no cycles, and a field declared as a base
     /// type comes back as that base type. Null gives null.
     /// </summary>
-    public static T? DeepCopyByBin<T>(T obj) => obj is null ? default : GameJson.Copy(obj);
+    public static T? DeepCopyByBin<T>(T? obj) => obj is null ? default : GameJson.Copy(obj);
 }
