@@ -1,5 +1,6 @@
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
+using Housewarm.Engine.Storage;
 
 namespace Housewarm.Game.framework;
 
@@ -11,6 +12,7 @@ public static class GameContext
 {
     private static ResourceManager? _resources;
     private static GameEngine? _engine;
+    private static IKeyValueStore? _store;
 
     public static ResourceManager Resources
     {
@@ -26,4 +28,14 @@ public static class GameContext
     }
 
     public static bool HasEngine => _engine is not null;
+
+    /// <summary>
+    /// The save store: every save record reads its value here when it is first used and writes it back
+    /// on its timer and when the game goes to the background.
+    /// </summary>
+    public static IKeyValueStore Store
+    {
+        get => _store ?? throw new InvalidOperationException("GameContext.Store is used before start-up set it.");
+        set => _store = value;
+    }
 }
