@@ -17,7 +17,7 @@ public static class TestData
               {"ID":1,"Type":0,"ModelPath":"TOP_1","BuyType":0,"BuyNum":0,"PropertyType":1,"PropertyVaule":0},
               {"ID":2,"Type":5,"ModelPath":"HAIR_23","BuyType":0,"BuyNum":0,"PropertyType":1,"PropertyVaule":0},
               {"ID":3,"Type":0,"ModelPath":"TOP_2","BuyType":1,"BuyNum":100,"PropertyType":3,"PropertyVaule":0.1},
-              {"ID":4,"Type":0,"ModelPath":"TOP_3","BuyType":2,"BuyNum":20,"PropertyType":1,"PropertyVaule":0.05},
+              {"ID":4,"Type":3,"ModelPath":"GLASS_2","BuyType":2,"BuyNum":20,"PropertyType":1,"PropertyVaule":0.05},
               {"ID":5,"Type":1,"ModelPath":"BOTTOM_2","BuyType":1,"BuyNum":50,"PropertyType":1,"PropertyVaule":0.02}
             ]
             """,
