@@ -36,6 +36,30 @@ public sealed class TimeManagerTests
     }
 
     [Fact]
+    public void A_clock_placed_in_a_scene_is_the_one_found()
+    {
+        using var world = new GameWorld();
+        var placed = world.Engine.CreateObject("Clock").AddComponent<TimeManager>();
+
+        Assert.Same(placed, TimeManager.GetInstance());
+        Assert.Null(world.Engine.Find(MonoSingleton<TimeManager>.BootObjName));
+    }
+
+    [Fact]
+    public void A_destroyed_clock_no_longer_counts_and_a_new_one_is_made()
+    {
+        using var world = new GameWorld();
+        var first = TimeManager.GetInstance();
+
+        world.Engine.DestroyImmediate(first.gameObject);
+
+        Assert.False(TimeManager.HasInstance());
+        var second = TimeManager.GetInstance();
+        Assert.NotSame(first, second);
+        Assert.True(second.IsAlive);
+    }
+
+    [Fact]
     public void Thirty_seconds_of_game_time_make_an_hour_and_pay_the_income_once()
     {
         using var world = new GameWorld();
