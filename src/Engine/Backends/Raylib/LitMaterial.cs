@@ -1,8 +1,8 @@
 using System.Numerics;
 using Housewarm.Engine.Rendering;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 using Color = Housewarm.Engine.Rendering.Color;
+using Rl = Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
 

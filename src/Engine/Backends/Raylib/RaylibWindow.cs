@@ -54,7 +54,7 @@ public sealed class RaylibWindow : IDisposable
             engine.IsHeadless = false;
             engine.AddSystem(FramePhase.Input, window._events);
             engine.AddSystem(FramePhase.Render, window._renderer);
-            Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()}, OpenGL {Rlgl.GetVersion()}");
+            Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()} ({Rlgl.GetVersion()})");
             return window;
         }
         catch
