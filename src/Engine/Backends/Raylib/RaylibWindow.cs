@@ -1,3 +1,4 @@
+using Housewarm.Engine.Input;
 using Housewarm.Engine.Logging;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -54,6 +55,7 @@ public sealed class RaylibWindow : IDisposable
             engine.IsHeadless = false;
             engine.AddSystem(FramePhase.Input, window._events);
             engine.AddSystem(FramePhase.Render, window._renderer);
+            InputSystem.For(engine).Source = new RaylibInputSource();
             Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()} ({Rlgl.GetVersion()})");
             return window;
         }
