@@ -18,7 +18,14 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
     private readonly GpuMeshCache _meshes = new();
     private readonly LitMaterial _material = new();
 
+    private readonly List<IOverlayPass> _overlays = [];
+
     public bool ShowFrameRate { get; set; }
+
+    /// <summary>Textures shared by the 3-D materials and the overlays, uploaded once each.</summary>
+    public GpuTextureCache Textures { get; } = new();
+
+    public void AddOverlay(IOverlayPass pass) => _overlays.Add(pass);
 
     public ScreenCapture Capture { get; } = new();
 
@@ -40,6 +47,11 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
             DrawCamera(world, camera);
         }
 
+        foreach (var overlay in _overlays)
+        {
+            overlay.Draw(engine);
+        }
+
         if (ShowFrameRate)
         {
             Rl.DrawFPS(10, 10);
@@ -52,6 +64,12 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
 
     public void Dispose()
     {
+        foreach (var overlay in _overlays)
+        {
+            overlay.Dispose();
+        }
+
+        Textures.Dispose();
         _meshes.Dispose();
         _material.Dispose();
     }
