@@ -16,6 +16,7 @@ public abstract class Component
     private bool _awoken;
     private bool _enabledNotified;
     private bool _destroyed;
+    private GameEngine? _registeredWith;
 
     /// <summary>The object this component is attached to.</summary>
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
@@ -101,6 +102,7 @@ public abstract class Component
         if (shouldEnable && !_enabledNotified)
         {
             _enabledNotified = true;
+            _registeredWith = engine!;
             Register(engine!);
             Invoke(OnEnable, nameof(OnEnable));
         }
@@ -126,8 +128,10 @@ public abstract class Component
 
     private void NotifyDisabled()
     {
+        // Unregister from the engine we joined: a move under a template has already cut the object loose.
         _enabledNotified = false;
-        var engine = _gameObject?.Engine;
+        var engine = _registeredWith;
+        _registeredWith = null;
         if (engine is not null)
         {
             Unregister(engine);
@@ -165,6 +169,7 @@ public abstract class Component
         copy._awoken = false;
         copy._enabledNotified = false;
         copy._destroyed = false;
+        copy._registeredWith = null;
         copy.ResetEngineState();
         return copy;
     }

@@ -76,6 +76,24 @@ public class ActivationTests
         Assert.Same(engine.SceneManager.ActiveScene, template.scene);
     }
 
+    [Fact]
+    public void Moving_a_live_object_under_a_template_stops_its_updates()
+    {
+        using var engine = NewEngine();
+        var journal = new List<string>();
+        var r = engine.CreateObject("a").AddRecorder(journal);
+        engine.Step(Frame);
+        var template = new GameObject("template");
+
+        r.transform.SetParent(template.transform);
+        journal.Clear();
+        engine.Step(Frame);
+
+        Assert.Empty(journal);
+        Assert.Equal(0, engine.UpdatingBehaviourCount);
+        Assert.Null(r.gameObject.scene);
+    }
+
     private static System.Collections.IEnumerator Forever(Action tick)
     {
         while (true)

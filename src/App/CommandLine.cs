@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Housewarm.App;
+
+/// <summary>Reads the command line into <see cref="LaunchOptions"/>, once at start.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage: Housewarm [options]
+
+          --data-dir DIR       keep saves, settings and logs in DIR instead of the user folders
+          --debug              show the frame rate and write debug lines to the log
+          --screenshot FILE    with --frames: save a PNG of the window after the last frame
+          --frames N           run N frames of 1/60 s each, then quit
+          --headless           no window (needs --frames)
+          --help               show this help
+
+        """;
+
+    /// <summary>Parses <paramref name="args"/>; throws <see cref="UsageException"/> naming the first problem.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        if (args.Any(a => a is "--help" or "-h"))
+        {
+            return new LaunchOptions { ShowHelp = true };
+        }
+
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (flag, inline) = Split(args[i]);
+            if (!seen.Add(flag))
+            {
+                throw new UsageException($"{flag} is given more than once.");
+            }
+
+            options = flag switch
+            {
+                "--data-dir" => options with { DataDir = Folder(flag, Value(args, ref i, flag, inline)) },
+                "--screenshot" => options with { ScreenshotPath = Png(flag, Value(args, ref i, flag, inline)) },
+                "--frames" => options with { Frames = Count(flag, Value(args, ref i, flag, inline)) },
+                "--debug" => Switch(options with { Debug = true }, flag, inline),
+                "--headless" => Switch(options with { Headless = true }, flag, inline),
+                _ => throw new UsageException(flag.StartsWith('-') ? $"Unknown option {flag}." : $"Unexpected argument '{flag}'."),
+            };
+        }
+
+        return Check(options);
+    }
+
+    private static LaunchOptions Check(LaunchOptions options)
+    {
+        if (options.Headless && options.ScreenshotPath is not null)
+        {
+            throw new UsageException("--screenshot needs the window, so it cannot be used with --headless.");
+        }
+
+        if (options.Headless && options.Frames is null)
+        {
+            throw new UsageException("--headless needs --frames N: without a window nothing else would stop it.");
+        }
+
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            throw new UsageException("--screenshot needs --frames N to say when to take the picture.");
+        }
+
+        return options;
+    }
+
+    private static (string Flag, string? Inline) Split(string arg)
+    {
+        var eq = arg.IndexOf('=');
+        return arg.StartsWith("--", StringComparison.Ordinal) && eq > 2 ? (arg[..eq], arg[(eq + 1)..]) : (arg, null);
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i, string flag, string? inline)
+    {
+        if (inline is not null)
+        {
+            return inline;
+        }
+
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            throw new UsageException($"{flag} needs a value.");
+        }
+
+        return args[++i];
+    }
+
+    private static LaunchOptions Switch(LaunchOptions options, string flag, string? inline) =>
+        inline is null ? options : throw new UsageException($"{flag} takes no value.");
+
+    private static string Folder(string flag, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new UsageException($"{flag} needs a folder name.") : value;
+
+    private static string Png(string flag, string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && value.Length > 4
+            ? value
+            : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
+
+    private static int Count(string flag, string value) =>
+        int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new UsageException($"{flag} needs a whole number of frames above 0, not '{value}'.");
+}

@@ -1,0 +1,78 @@
+using Housewarm.Content.Scenes;
+using Housewarm.Engine;
+using Housewarm.Engine.Backends.Raylib;
+using Housewarm.Engine.Logging;
+using Housewarm.Engine.Timing;
+
+namespace Housewarm.App;
+
+/// <summary>
+/// One run of the game after the command line was read: log, engine, scenes, window, frame loop, and an
+/// orderly exit. The order at exit is fixed: quit (background first), leave the loop, close the log,
+/// close the window.
+/// </summary>
+internal static class GameSession
+{
+    /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
+    /// <param name="options">The parsed command line.</param>
+    /// <param name="getEnv">Reads environment variables (the user folders depend on them).</param>
+    /// <param name="setUp">Tests plug extra systems into the engine here.</param>
+    public static int Run(LaunchOptions options, Func<string, string?> getEnv, Action<GameEngine>? setUp = null)
+    {
+        var clock = new SystemClock();
+        RaylibWindow? window = null;
+        GameEngine? engine = null;
+        using var quit = QuitRequest.Listen();
+        try
+        {
+            var folders = AppLog.Start(options, clock, getEnv);
+            Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
+            engine = new GameEngine(clock);
+            StartScene.Register(engine);
+            setUp?.Invoke(engine);
+            if (!options.Headless)
+            {
+                window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug });
+            }
+
+            engine.SceneManager.LoadScene(StartScene.BuildIndex);
+            var ok = true;
+            if (window is null)
+            {
+                FrameLoop.RunHeadless(engine, options.Frames ?? throw new ArgumentException("A headless run needs a frame count."), quit);
+            }
+            else
+            {
+                ok = FrameLoop.RunWindow(engine, window, options, quit);
+            }
+
+            Log.Info($"Housewarm stopped after {engine.Time.frameCount} frames");
+            return ok ? 0 : 1;
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "Housewarm stopped on an error");
+            QuitAfterError(engine);
+            return 1;
+        }
+        finally
+        {
+            AppLog.Stop();
+            window?.Dispose();
+            engine?.Dispose();
+        }
+    }
+
+    // Still go to the background so the player's progress is saved, unless that fails too.
+    private static void QuitAfterError(GameEngine? engine)
+    {
+        try
+        {
+            engine?.Application.Quit();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "Quitting after the error failed as well");
+        }
+    }
+}
