@@ -40,9 +40,6 @@ public abstract class BaseSaveData<T, TData>
         }
     }
 
-    /// <summary>True once the record has been created in this run.</summary>
-    public static bool IsCreated => _instance is not null;
-
     /// <summary>The record's data; callers read and change its fields directly.</summary>
     public TData Data { get; protected set; } = new();
 
