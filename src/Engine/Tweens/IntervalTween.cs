@@ -1,6 +1,6 @@
 namespace Housewarm.Engine.Tweens;
 
-/// <summary>A tween that changes nothing: it just takes time, for <see cref="Tweens.Delay"/>.</summary>
+/// <summary>A tween that changes nothing: it just takes time, for <see cref="Tweening.Delay"/>.</summary>
 internal sealed class IntervalTween : Tween
 {
     public IntervalTween(float seconds)

@@ -8,8 +8,9 @@ namespace Housewarm.Engine.Tweens;
 /// engine runs the tween and whose death kills it. UI fades and anchored moves go through <c>To</c> as well:
 /// a float for an alpha, a Vector2 for an anchored position, a Vector4 for a whole colour.
 /// Tweens start playing at once and read their start values when their delay is over.
+/// (Not named like its namespace: inside other Housewarm.Engine namespaces that short name means the namespace.)
 /// </summary>
-public static class Tweens
+public static class Tweening
 {
     public static Tweener<float> To(TweenOwner owner, Func<float> getter, Action<float> setter, float to, float duration) =>
         owner.Launch(new Tweener<float>(ValueMath.Float, Required(getter), default, setter, to, duration));
