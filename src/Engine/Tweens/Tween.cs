@@ -190,13 +190,6 @@ public abstract partial class Tween
         GoTo(_position + delta);
     }
 
-    /// <summary>Kills without callbacks; used after a callback threw, so the fault is not repeated every frame.</summary>
-    internal void KillAfterFault()
-    {
-        IsActive = false;
-        _playing = false;
-    }
-
     /// <summary>Marks the tween dead and fires OnKill; does nothing the second time.</summary>
     internal void KillNow()
     {

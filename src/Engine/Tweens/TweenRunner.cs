@@ -72,8 +72,8 @@ public sealed class TweenRunner : IFrameSystem
             }
             catch (Exception ex)
             {
-                tween.KillAfterFault();
                 Log.Exception(ex, $"Tween on '{tween.Target}'");
+                Retire(tween);
             }
         }
 
@@ -108,6 +108,19 @@ public sealed class TweenRunner : IFrameSystem
         tween.Attach(this, target);
         _tweens.Add(tween);
         return tween;
+    }
+
+    // Kills a tween whose callback threw, so the fault is not repeated every frame; OnKill still fires.
+    private static void Retire(Tween tween)
+    {
+        try
+        {
+            tween.KillNow();
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, $"Killing the tween on '{tween.Target}'");
+        }
     }
 
     private static bool IsRoot(Tween tween) => tween.IsActive && tween.Parent is null;

@@ -149,13 +149,30 @@ public class ControlTests
         using var f = new TweenFixture();
         using var log = Log.Capture();
         float a = 0f, b = 0f;
-        var bad = Tweening.To(f.Engine, () => a, v => a = v, 1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
+        var bad = Tweening.To(f.Engine, () => a, v => a = v, 1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"))
+            .OnKill(f.Note("bad killed"));
         var good = Tweening.To(f.Engine, () => b, v => b = v, 1f, 1f).SetEase(Ease.Linear);
         f.Step(30);
         Assert.False(bad.IsActive);
+        Assert.Equal(["bad killed@1"], f.Journal);
         Assert.True(good.IsActive);
         Assert.Equal(0.5f, b, 3);
         Assert.Single(log.Messages(LogLevel.Error), m => m.Contains("boom", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_sequence_whose_callback_throws_takes_the_tweens_inside_down_with_it()
+    {
+        using var f = new TweenFixture();
+        using var log = Log.Capture();
+        var x = 0f;
+        var inside = Tweening.To(f.Engine, () => x, v => x = v, 1f, 1f).OnKill(f.Note("inside killed"));
+        var seq = Tweening.Sequence(f.Engine).Append(inside).InsertCallback(0.5f, () => throw new InvalidOperationException("boom"));
+        f.Step(40);
+        Assert.False(seq.IsActive);
+        Assert.False(inside.IsActive);
+        Assert.Equal(["inside killed@30"], f.Journal);
+        Assert.Single(log.Messages(LogLevel.Error));
     }
 
     private static void Watch(Tween tween, TweenFixture f) => tween

@@ -118,6 +118,23 @@ public class SequenceTests
     }
 
     [Fact]
+    public void An_unscaled_sequence_plays_while_the_game_is_paused()
+    {
+        using var f = new TweenFixture();
+        var button = f.NewTransform("button");
+        f.Engine.Time.timeScale = 0f;
+        var press = Tweening.Sequence(button)
+            .Append(button.TweenScale(new Vector3(0.95f, 0.95f, 0f), 0.3f))
+            .Append(button.TweenScale(1.1f, 0.2f))
+            .Append(button.TweenScale(1f, 0.1f))
+            .SetUpdate(unscaled: true);
+        f.Step(18);
+        Assert.Equal(new Vector3(0.95f, 0.95f, 0f), button.localScale);
+        Assert.Equal(36, f.StepUntil(() => !press.IsActive));
+        Assert.Equal(Vector3.One, button.localScale);
+    }
+
+    [Fact]
     public void A_tweens_own_delay_shifts_it_within_the_sequence()
     {
         using var f = new TweenFixture();
