@@ -67,14 +67,17 @@ public abstract partial class Tween
         while (loop < last)
         {
             RenderAt(loop, Duration);
-            StepCompleteCallback?.Invoke();
-            loop++;
+            if (IsActive)
+            {
+                StepCompleteCallback?.Invoke();
+            }
+
             if (!IsActive)
             {
                 return;
             }
 
-            OnLoopBegin(loop);
+            OnLoopBegin(++loop);
         }
 
         _position = target;

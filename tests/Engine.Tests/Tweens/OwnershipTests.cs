@@ -38,6 +38,23 @@ public class OwnershipTests
     }
 
     [Fact]
+    public void A_target_destroyed_by_a_loop_callback_stops_the_rest_of_a_long_frame()
+    {
+        using var f = new TweenFixture();
+        var t = f.NewTransform();
+        var steps = 0;
+        var move = t.TweenMoveX(1f, 0.05f).SetLoops(-1).OnKill(f.Note("kill")).OnStepComplete(() =>
+        {
+            steps++;
+            f.Engine.DestroyImmediate(t.gameObject);
+        });
+        f.Engine.Step(0.3); // six loops' worth in one frame
+        Assert.Equal(1, steps);
+        Assert.False(move.IsActive);
+        Assert.Equal(["kill@1"], f.Journal);
+    }
+
+    [Fact]
     public void A_tween_owned_by_a_component_dies_when_only_the_component_goes()
     {
         using var f = new TweenFixture();
