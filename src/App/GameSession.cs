@@ -1,3 +1,4 @@
+using Housewarm.Content;
 using Housewarm.Content.Scenes;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
@@ -27,7 +28,7 @@ internal static class GameSession
         {
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
-            engine = new GameEngine(clock);
+            engine = new GameEngine(clock, ContentResources.Create());
             StartScene.Register(engine);
             setUp?.Invoke(engine);
             if (!options.Headless)

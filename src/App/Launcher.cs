@@ -14,6 +14,11 @@ internal static class Launcher
 
     public static int Run(IReadOnlyList<string> args, TextWriter stdout, TextWriter stderr, Func<string, string?> getEnv)
     {
+        if (args.Count > 0 && args[0] == "sim")
+        {
+            return SimCommand.Run(args.Skip(1).ToList(), stdout, stderr);
+        }
+
         LaunchOptions options;
         try
         {
