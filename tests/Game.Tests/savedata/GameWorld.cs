@@ -3,10 +3,7 @@ using Housewarm.Engine.Resources;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
 using Housewarm.Game.config;
-using Housewarm.Game.costume;
-using Housewarm.Game.economy;
 using Housewarm.Game.framework;
-using Housewarm.Game.savedata;
 
 namespace Housewarm.Game.Tests.savedata;
 
@@ -102,14 +99,5 @@ public sealed class GameWorld : IDisposable
         return engine;
     }
 
-    private static void ResetSingletons()
-    {
-        SaveDataRegistry.ResetAllForTests();
-        TimeManager.ResetForTests();
-        CostumeManager.ResetForTests();
-        IncomeManager.instance.Reset();
-        SaveDataHooks.ResetForTests();
-        Global.IsMovingHouse = false;
-        Global.DebugCloseGoToWork = false;
-    }
+    private static void ResetSingletons() => GameSingletons.ResetForTests();
 }
