@@ -1,0 +1,91 @@
+using Housewarm.Engine.Audio;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Housewarm.Engine.Backends.Raylib;
+
+/// <summary>
+/// A voice streamed from the clip's WAV image by raylib's music decoder, which loops without a gap
+/// (rain, music). Each voice has its own decoder over the shared image.
+/// </summary>
+internal sealed unsafe class AudioStreamVoice : AudioDeviceVoice
+{
+    private Music _music;
+    private bool _playing;
+
+    private AudioStreamVoice(AudioClip clip, Music music, bool loop)
+        : base(clip)
+    {
+        _music = music;
+        _music.Looping = loop;
+    }
+
+    public override bool IsStream => true;
+
+    /// <summary>Opens a stream over <paramref name="wav"/>; null when the decoder refuses it.</summary>
+    public static AudioStreamVoice? Open(AudioClip clip, AudioClipStore.NativeWav wav, bool loop)
+    {
+        var type = ".wav\0"u8;
+        Music music;
+        fixed (byte* fileType = type)
+        {
+            music = Rl.LoadMusicStreamFromMemory((sbyte*)fileType, wav.Data, wav.Length);
+        }
+
+        return Rl.IsMusicValid(music) ? new AudioStreamVoice(clip, music, loop) : null;
+    }
+
+    public void SetLoop(bool loop) => _music.Looping = loop;
+
+    public override void Play(double offsetSeconds)
+    {
+        Rl.PlayMusicStream(_music);
+        if (offsetSeconds > 0)
+        {
+            Rl.SeekMusicStream(_music, (float)offsetSeconds);
+        }
+
+        _playing = true;
+    }
+
+    public override void Stop()
+    {
+        Rl.StopMusicStream(_music);
+        _playing = false;
+    }
+
+    public override void Pause()
+    {
+        Rl.PauseMusicStream(_music);
+        _playing = false;
+    }
+
+    public override void Resume()
+    {
+        Rl.ResumeMusicStream(_music);
+        _playing = true;
+    }
+
+    public override void Seek(double seconds) => Rl.SeekMusicStream(_music, (float)seconds);
+
+    public override void Apply(float volume, float pitch, float pan)
+    {
+        Rl.SetMusicVolume(_music, volume);
+        Rl.SetMusicPitch(_music, DevicePitch(pitch));
+        Rl.SetMusicPan(_music, DevicePan(pan));
+    }
+
+    public override void Update()
+    {
+        if (_playing)
+        {
+            Rl.UpdateMusicStream(_music);
+        }
+    }
+
+    public override void Dispose()
+    {
+        Rl.StopMusicStream(_music);
+        Rl.UnloadMusicStream(_music);
+    }
+}
