@@ -53,7 +53,9 @@ public static class CarSounds
 
     private static Signal Road(float seconds, Func<float, float> level, uint seed)
     {
-        var hiss = SfxKit.Noise(seconds, FilterKind.BandPass, 600f, 600f, 0.6f, 0.001f, 1000f, seed, 0.35f);
+        // Tyres on tarmac are a dull rumble: keep the hiss out of the top end.
+        var hiss = SfxKit.Noise(seconds, FilterKind.BandPass, 600f, 600f, 0.6f, 0.001f, 1000f, seed, 0.35f)
+            .Filter(Biquad.LowPass(1100f, 0.7f, Rate));
         for (var i = 0; i < hiss.Length; i++)
         {
             hiss.Data[i] *= level((float)i / Rate);
