@@ -1,0 +1,66 @@
+using Housewarm.Content.Sounds;
+using Housewarm.Content.Sounds.Music;
+
+namespace Housewarm.Content.Tests.Audio;
+
+/// <summary>The three themes: long enough, not clipped, looping without a seam, and the same every run.</summary>
+public class MusicTests : IClassFixture<RenderedMusic>
+{
+    private readonly RenderedMusic _music;
+
+    public MusicTests(RenderedMusic music)
+    {
+        _music = music;
+    }
+
+    public static TheoryData<string> Names => new(MusicTrack.All.Select(t => t.Name));
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_track_lasts_at_least_a_minute_and_never_clips(string name)
+    {
+        var track = _music.Tracks[name];
+
+        Assert.True(track.Length / (float)track.Rate >= 60f, $"{name} lasts {track.Length / (float)track.Rate} s");
+        Assert.InRange(track.Peak(), 0.5f, 1f);
+        Assert.True(Seam.Rms(track.Left, 0, track.Length) > 0.05f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_end_of_a_track_runs_into_its_start_without_a_jump_or_a_dip(string name)
+    {
+        var track = _music.Tracks[name];
+
+        foreach (var channel in new[] { track.Left, track.Right })
+        {
+            var (jump, step) = Seam.Measure(channel);
+            Assert.True(jump <= step * 2f, $"{name}: the seam jumps {jump}, samples around it step {step}");
+            var second = track.Rate;
+            var whole = Seam.Rms(channel, 0, channel.Length);
+            // The last and first second are as full as the rest: no fade out and in at the loop point.
+            Assert.InRange(Seam.Rms(channel, 0, second) / whole, 0.4f, 2.5f);
+            Assert.InRange(Seam.Rms(channel, channel.Length - second, second) / whole, 0.4f, 2.5f);
+        }
+    }
+
+    [Fact]
+    public void Rendering_a_track_again_gives_the_same_samples()
+    {
+        var (name, build) = MusicTrack.All[^1];
+
+        var again = build().Render(SoundAssets.MusicRate);
+
+        Assert.True(again.Left.AsSpan().SequenceEqual(_music.Tracks[name].Left), "left differs");
+        Assert.True(again.Right.AsSpan().SequenceEqual(_music.Tracks[name].Right), "right differs");
+    }
+
+    [Fact]
+    public void The_three_tracks_differ_in_tempo_and_key()
+    {
+        var pieces = MusicTrack.All.Select(t => t.Build()).ToList();
+
+        Assert.Equal(3, pieces.Select(p => p.Bpm).Distinct().Count());
+        Assert.Equal(3, pieces.Select(p => p.Chart.Spans[0].Chord.Root).Distinct().Count());
+    }
+}
