@@ -73,7 +73,14 @@ public sealed class AStarPathFinding : SingletonBase<AStarPathFinding>
     /// <summary>Called when the search reaches the end: follows the parents back to the start and turns the chain round.</summary>
     internal static List<GridObject> CalculatePath(GridObject end)
     {
-        var path = new List<GridObject>();
+        var length = 0;
+        for (GridObject? node = end; node is not null; node = node.ParentNode)
+        {
+            length++;
+        }
+
+        // Sized once: the route is the only thing a search allocates.
+        var path = new List<GridObject>(length);
         for (GridObject? node = end; node is not null; node = node.ParentNode)
         {
             path.Add(node);
