@@ -42,9 +42,9 @@ public class PathFindingRulesTests
     [MemberData(nameof(Cases))]
     public void Routes_follow_the_walking_rules(string search, string name, string[] map, int sx, int sy, int ex, int ey, string route)
     {
-        _ = name;
         var found = PathSearches.Make(search)(PathMaps.Parse(map), new Vector2Int(sx, sy), new Vector2Int(ex, ey));
-        Assert.Equal(route, PathMaps.Describe(found));
+        var described = PathMaps.Describe(found);
+        Assert.True(described == route, $"{name}: expected [{route}], found [{described}]");
     }
 
     [Theory]
