@@ -11,6 +11,10 @@ public abstract class OrderedComposite : CompositeNode
     // The position (in run order) of the running child, or where the last run stopped.
     private int _position;
 
+    // What each child answered in this run, by position: the answers aborts compare against. Asking a
+    // conditional again for an abort does not overwrite them.
+    private TaskState[] _answers = [];
+
     private protected OrderedComposite()
     {
     }
@@ -23,6 +27,8 @@ public abstract class OrderedComposite : CompositeNode
 
     /// <summary>The index of the child that runs at <paramref name="position"/>; a random selector shuffles.</summary>
     private protected virtual int ChildIndexAt(int position) => position;
+
+    private protected override void OnChildrenSet() => _answers = new TaskState[ChildNodes.Length];
 
     /// <summary>Called each time the composite is entered afresh.</summary>
     private protected virtual void OnBegin()
@@ -74,8 +80,8 @@ public abstract class OrderedComposite : CompositeNode
 
     /// <summary>
     /// Called on the parent's tick while this composite is finished and a later sibling runs. Asks again the
-    /// conditionals this composite reached, in order, up to the first whose answer changed; true when that
-    /// answer turned to Success, the change a lower-priority abort acts on.
+    /// conditionals this composite reached, in order, up to the first whose answer differs from the one this
+    /// composite acted on; true when that answer turned to Success, the change a lower-priority abort acts on.
     /// </summary>
     internal bool FindTurnedTrue(out int position, out TaskState answer)
     {
@@ -87,9 +93,8 @@ public abstract class OrderedComposite : CompositeNode
                 continue;
             }
 
-            var before = child.State;
             var now = child.Run();
-            if (now != before)
+            if (now != _answers[p])
             {
                 position = p;
                 answer = now;
@@ -118,6 +123,7 @@ public abstract class OrderedComposite : CompositeNode
     /// <summary>Takes a finished child's result: Running when the next child is due, else the composite's result.</summary>
     private TaskState MoveOn(TaskState result)
     {
+        _answers[_position] = result;
         if (result == ContinueResult && _position < ChildNodes.Length - 1)
         {
             _position++;
@@ -140,14 +146,13 @@ public abstract class OrderedComposite : CompositeNode
             var child = ChildAt(p);
             if (self && child.IsCondition)
             {
-                var before = child.State;
                 var now = child.Run();
                 if (State != TaskState.Running)
                 {
                     return TaskState.Inactive;
                 }
 
-                if (now != before)
+                if (now != _answers[p])
                 {
                     if (!InterruptRunningChild())
                     {
@@ -155,7 +160,7 @@ public abstract class OrderedComposite : CompositeNode
                     }
 
                     _position = p;
-                    return Conclude(now);
+                    return MoveOn(now); // a passed conditional that changed always stops the composite
                 }
             }
             else if (child is OrderedComposite { AbortMode: var mode } earlier && (mode & AbortMode.LowerPriority) != 0)

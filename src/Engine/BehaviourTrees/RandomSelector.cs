@@ -11,7 +11,11 @@ public sealed class RandomSelector : OrderedComposite
 
     private protected override TaskState ContinueResult => TaskState.Failure;
 
-    private protected override void OnChildrenSet() => _order = new int[ChildNodes.Length];
+    private protected override void OnChildrenSet()
+    {
+        base.OnChildrenSet();
+        _order = new int[ChildNodes.Length];
+    }
 
     private protected override int ChildIndexAt(int position) => _order[position];
 
