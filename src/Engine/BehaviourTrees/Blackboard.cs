@@ -7,17 +7,17 @@ namespace Housewarm.Engine.BehaviourTrees;
 /// </summary>
 public sealed class Blackboard
 {
-    private readonly Dictionary<string, Variable> _variables = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TreeVariable> _variables = new(StringComparer.Ordinal);
 
     /// <summary>Raised after any variable of this blackboard changed value.</summary>
-    public event Action<Variable>? VariableChanged;
+    public event Action<TreeVariable>? VariableChanged;
 
     public IEnumerable<string> Names => _variables.Keys;
 
     public bool Contains(string name) => _variables.ContainsKey(name);
 
     /// <summary>The variable called <paramref name="name"/>, or null.</summary>
-    public Variable? Find(string name) => _variables.GetValueOrDefault(name);
+    public TreeVariable? Find(string name) => _variables.GetValueOrDefault(name);
 
     /// <summary>
     /// Sets a variable, creating it when the asset did not declare it. A declared variable keeps its type:
@@ -27,20 +27,20 @@ public sealed class Blackboard
     {
         switch (Find(name))
         {
-            case Variable<T> typed:
+            case TreeVariable<T> typed:
                 typed.Value = value;
                 break;
             case { } other:
                 if (!Fits(other.ValueType, value))
                 {
                     throw new InvalidOperationException(
-                        $"Variable \"{name}\" holds {other.ValueType.Name}; it cannot take {Variable<T>.Describe(value)}.");
+                        $"Variable \"{name}\" holds {other.ValueType.Name}; it cannot take {TreeVariable<T>.Describe(value)}.");
                 }
 
                 other.BoxedValue = value;
                 break;
             default:
-                Add(new Variable<T>(name, value));
+                Add(new TreeVariable<T>(name, value));
                 break;
         }
     }
@@ -50,7 +50,7 @@ public sealed class Blackboard
         TryGetVariable<T>(name, out var value)
             ? value
             : throw (Contains(name)
-                ? new InvalidCastException($"Variable \"{name}\" holds {Variable<T>.Describe(Find(name)!.BoxedValue)}, not a {typeof(T).Name}.")
+                ? new InvalidCastException($"Variable \"{name}\" holds {TreeVariable<T>.Describe(Find(name)!.BoxedValue)}, not a {typeof(T).Name}.")
                 : new KeyNotFoundException($"There is no variable \"{name}\"."));
 
     /// <summary>The value of a variable when it exists and holds a <typeparamref name="T"/> (null counts for reference types).</summary>
@@ -58,7 +58,7 @@ public sealed class Blackboard
     {
         switch (Find(name))
         {
-            case Variable<T> typed:
+            case TreeVariable<T> typed:
                 value = typed.Value;
                 return true;
             case { BoxedValue: T boxed }:
@@ -74,13 +74,13 @@ public sealed class Blackboard
     }
 
     /// <summary>Adds a declared variable; called by the builder for each declaration of the asset.</summary>
-    internal void Add(Variable variable)
+    internal void Add(TreeVariable variable)
     {
         _variables.Add(variable.Name, variable);
         variable.Owner = this;
     }
 
-    internal void RaiseChanged(Variable variable) => VariableChanged?.Invoke(variable);
+    internal void RaiseChanged(TreeVariable variable) => VariableChanged?.Invoke(variable);
 
     private static bool Fits<T>(Type type, T value) =>
         value is null ? !type.IsValueType || Nullable.GetUnderlyingType(type) is not null : type.IsInstanceOfType(value);

@@ -71,7 +71,7 @@ internal sealed class NodeDefinition
         foreach (var (field, token) in Properties)
         {
             var value = TreeValues.Read(token, TreeValues.ValueTypeOf(field.FieldType));
-            if (field.GetValue(node) is Variable own && TreeValues.IsVariableType(field.FieldType))
+            if (field.GetValue(node) is TreeVariable own && TreeValues.IsVariableType(field.FieldType))
             {
                 own.BoxedValue = value;
             }

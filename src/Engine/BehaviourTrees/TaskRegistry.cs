@@ -53,7 +53,7 @@ public sealed class TaskRegistry
     /// <summary>Lets assets declare variables of type <typeparamref name="T"/> as <paramref name="typeName"/>.</summary>
     public void RegisterVariableType<T>(string typeName)
     {
-        if (!_variables.TryAdd(typeName, new VariableType(typeName, typeof(T), static name => new Variable<T>(name, default!))))
+        if (!_variables.TryAdd(typeName, new VariableType(typeName, typeof(T), static name => new TreeVariable<T>(name, default!))))
         {
             throw new InvalidOperationException($"A variable type \"{typeName}\" is already registered.");
         }

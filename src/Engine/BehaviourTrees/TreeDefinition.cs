@@ -22,7 +22,7 @@ namespace Housewarm.Engine.BehaviourTrees;
 /// </code>
 /// A node has "type" (a registered name) and may have "name"; composites have a non-empty "children" list and
 /// sequences and selectors an "abort" (None, Self, LowerPriority, Both); decorators have one "child".
-/// "properties" set the node's fields; "bind" points its <see cref="Variable{T}"/> fields at declared variables.
+/// "properties" set the node's fields; "bind" points its <see cref="TreeVariable{T}"/> fields at declared variables.
 /// </remarks>
 public sealed class TreeDefinition
 {

@@ -36,7 +36,7 @@ internal sealed partial class TreeParser
             var field = FieldOf(type, key, where);
             if (!TreeValues.IsVariableType(field.FieldType))
             {
-                throw Fail(where, $"field \"{key}\" is a {field.FieldType.Name}, not a Variable, so it cannot be bound");
+                throw Fail(where, $"field \"{key}\" is a {field.FieldType.Name}, not a TreeVariable, so it cannot be bound");
             }
 
             if (properties.Any(p => p.Key == field))

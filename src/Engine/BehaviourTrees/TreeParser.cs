@@ -25,26 +25,22 @@ internal sealed partial class TreeParser
     public static TreeDefinition Parse(string json, string source, TaskRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        JToken document;
+        Dictionary<string, JToken> document;
         try
         {
-            document = Json.Deserialize<JToken>(json, source);
+            // Read as a map, not as a JToken: a token target lets a cut-off file pass as "empty".
+            document = Json.Deserialize<Dictionary<string, JToken>>(json, source);
         }
         catch (JsonFormatException ex)
         {
             throw new TreeDefinitionException(source, null, ex.Message, ex);
         }
 
-        return new TreeParser(source, registry).ParseDocument(document);
+        return new TreeParser(source, registry).ParseDocument(new JObject(document.Select(p => new JProperty(p.Key, p.Value))));
     }
 
-    private TreeDefinition ParseDocument(JToken document)
+    private TreeDefinition ParseDocument(JObject obj)
     {
-        if (document is not JObject obj)
-        {
-            throw Fail(null, "a tree asset is a JSON object with \"root\" and, if it shares variables, \"variables\"");
-        }
-
         RejectUnknownKeys(obj, DocumentKeys, null);
         var variables = ParseVariables(obj["variables"]);
         if (obj["root"] is not { } root)
@@ -108,7 +104,9 @@ internal sealed partial class TreeParser
         var token = obj["children"];
         if (type.Kind is not (NodeKind.Composite or NodeKind.OrderedComposite))
         {
-            return token is null ? [] : throw Fail(where, $"a {KindName(type)} has no \"children\"");
+            return token is null ? []
+                : type.Kind == NodeKind.Decorator ? throw Fail(where, $"a {type.Name} has exactly one \"child\", not \"children\"")
+                : throw Fail(where, "a task has no \"children\"");
         }
 
         if (obj["child"] is not null)
@@ -134,18 +132,12 @@ internal sealed partial class TreeParser
         var token = obj["child"];
         if (type.Kind != NodeKind.Decorator)
         {
-            return token is null ? null : throw Fail(where, $"a {KindName(type)} has no \"child\"");
-        }
-
-        if (obj["children"] is not null)
-        {
-            throw Fail(where, $"a {type.Name} has exactly one \"child\", not \"children\"");
+            // A composite with a "child" has already been refused, so only a task gets here.
+            return token is null ? null : throw Fail(where, "a task has no \"child\"");
         }
 
         return token is null ? throw Fail(where, $"the {type.Name} has no \"child\"") : ParseNode(token, $"{path}/child");
     }
-
-    private static string KindName(NodeType type) => type.Kind == NodeKind.Task ? "task" : type.Name;
 
     private string? OptionalString(JObject obj, string key, string where) => obj[key] switch
     {

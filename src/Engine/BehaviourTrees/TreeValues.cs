@@ -28,6 +28,6 @@ internal static class TreeValues
 
     public static string Describe(JToken token) => token.ToString(Formatting.None);
 
-    /// <summary>True for <see cref="Variable{T}"/>, the field type that "bind" can point at a shared variable.</summary>
-    public static bool IsVariableType(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Variable<>);
+    /// <summary>True for <see cref="TreeVariable{T}"/>, the field type that "bind" can point at a shared variable.</summary>
+    public static bool IsVariableType(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(TreeVariable<>);
 }

@@ -19,7 +19,7 @@ internal sealed class VariableDeclaration
     public JToken? Value { get; }
 
     /// <summary>A fresh variable for one tree instance.</summary>
-    public Variable Create()
+    public TreeVariable Create()
     {
         var variable = Type.Create(Name);
         if (Value is not null)

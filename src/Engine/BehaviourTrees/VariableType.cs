@@ -3,9 +3,9 @@ namespace Housewarm.Engine.BehaviourTrees;
 /// <summary>A type name that an asset's "variables" may declare, and how to make a variable of it.</summary>
 internal sealed class VariableType
 {
-    private readonly Func<string, Variable> _create;
+    private readonly Func<string, TreeVariable> _create;
 
-    public VariableType(string name, Type type, Func<string, Variable> create)
+    public VariableType(string name, Type type, Func<string, TreeVariable> create)
     {
         Name = name;
         ClrType = type;
@@ -16,5 +16,5 @@ internal sealed class VariableType
 
     public Type ClrType { get; }
 
-    public Variable Create(string variableName) => _create(variableName);
+    public TreeVariable Create(string variableName) => _create(variableName);
 }

@@ -5,9 +5,9 @@ namespace Housewarm.Engine.BehaviourTrees;
 /// to it by name holds the very same object, so reading it on a tick is a field read. A task field left unbound
 /// gets a variable of its own.
 /// </summary>
-public abstract class Variable
+public abstract class TreeVariable
 {
-    private protected Variable(string name)
+    private protected TreeVariable(string name)
     {
         Name = name;
     }
@@ -17,7 +17,7 @@ public abstract class Variable
 
     public abstract Type ValueType { get; }
 
-    /// <summary>The value as an object, for loaders and tools; tasks use <see cref="Variable{T}.Value"/>.</summary>
+    /// <summary>The value as an object, for loaders and tools; tasks use <see cref="TreeVariable{T}.Value"/>.</summary>
     public abstract object? BoxedValue { get; set; }
 
     /// <summary>True when the variable lives on a blackboard and tasks may share it.</summary>
@@ -26,7 +26,7 @@ public abstract class Variable
     internal Blackboard? Owner { get; set; }
 
     /// <summary>Raised after the value changed to a different one.</summary>
-    public event Action<Variable>? Changed;
+    public event Action<TreeVariable>? Changed;
 
     private protected void RaiseChanged()
     {
@@ -36,17 +36,17 @@ public abstract class Variable
 }
 
 /// <summary>A variable holding a <typeparamref name="T"/>.</summary>
-public sealed class Variable<T> : Variable
+public sealed class TreeVariable<T> : TreeVariable
 {
     private T _value;
 
     /// <summary>A task field's own, unshared variable.</summary>
-    public Variable()
+    public TreeVariable()
         : this(string.Empty, default!)
     {
     }
 
-    public Variable(string name, T value)
+    public TreeVariable(string name, T value)
         : base(name)
     {
         _value = value;
@@ -54,7 +54,7 @@ public sealed class Variable<T> : Variable
 
     public override Type ValueType => typeof(T);
 
-    /// <summary>Setting a different value raises <see cref="Variable.Changed"/>; setting the same one does nothing.</summary>
+    /// <summary>Setting a different value raises <see cref="TreeVariable.Changed"/>; setting the same one does nothing.</summary>
     public T Value
     {
         get => _value;
