@@ -75,7 +75,7 @@ public sealed class Probe : ActionTask
 /// <summary>A conditional that succeeds while its bound bool is true.</summary>
 public sealed class Flag : ConditionalTask
 {
-    public Variable<bool> Value = new();
+    public TreeVariable<bool> Value = new();
 
     [NonSerialized]
     public int Checks;
@@ -90,7 +90,7 @@ public sealed class Flag : ConditionalTask
 /// <summary>Runs for ever, flipping its bound bool every <see cref="Every"/> ticks.</summary>
 public sealed class Toggle : ActionTask
 {
-    public Variable<bool> Target = new();
+    public TreeVariable<bool> Target = new();
     public int Every = 10;
 
     [NonSerialized]
@@ -110,7 +110,7 @@ public sealed class Toggle : ActionTask
 /// <summary>Writes <see cref="Value"/> to its bound int and succeeds.</summary>
 public sealed class Setter : ActionTask
 {
-    public Variable<int> Target = new();
+    public TreeVariable<int> Target = new();
     public int Value;
 
     protected override TaskState OnUpdate()
@@ -118,4 +118,15 @@ public sealed class Setter : ActionTask
         Target.Value = Value;
         return TaskState.Success;
     }
+}
+
+/// <summary>Answers a fixed result; its parameters are private readonly fields, as tasks usually keep them.</summary>
+public sealed class Answer : ActionTask
+{
+    private readonly TaskState _answer = TaskState.Success;
+    private readonly string _label = "none";
+
+    public string Label => _label;
+
+    protected override TaskState OnUpdate() => _answer;
 }

@@ -43,6 +43,7 @@ internal sealed class TreeFixture : IDisposable
         registry.Register<Flag>();
         registry.Register<Toggle>();
         registry.Register<Setter>();
+        registry.Register<Answer>();
         return registry;
     }
 
