@@ -23,6 +23,9 @@ namespace Housewarm.Engine.BehaviourTrees;
 /// A node has "type" (a registered name) and may have "name"; composites have a non-empty "children" list and
 /// sequences and selectors an "abort" (None, Self, LowerPriority, Both); decorators have one "child".
 /// "properties" set the node's fields; "bind" points its <see cref="TreeVariable{T}"/> fields at declared variables.
+/// The engine's own types: Sequence, Selector, RandomSelector, Parallel; Repeater (Count, StopOnFailure),
+/// Inverter, UntilSuccess, UntilFailure, Cooldown (Seconds); Wait (Seconds). Variable types: bool, int, float,
+/// double, string, Vector2, Vector3, Quaternion, object, GameObject, and any the game registers.
 /// </remarks>
 public sealed class TreeDefinition
 {
