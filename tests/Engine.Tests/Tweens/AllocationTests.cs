@@ -43,7 +43,7 @@ public class AllocationTests
                 .SetLoops(-1, LoopType.Yoyo);
         }
 
-        f.Step(70); // every tween inside has started once
+        f.Step(250); // two whole yoyo cycles: every tween has run forwards and backwards
         var before = GC.GetAllocatedBytesForCurrentThread();
         f.Step(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
