@@ -16,8 +16,8 @@ G, C, W = 1, 2, 3
 TIERS = {
     1: dict(money=100, comfort=8, diamond=20),
     2: dict(money=2000, comfort=17, diamond=40),
-    3: dict(money=70000, comfort=32, diamond=80),
-    4: dict(money=150000, comfort=58, diamond=150),
+    3: dict(money=40000, comfort=32, diamond=80),
+    4: dict(money=300000, comfort=58, diamond=150),
 }
 
 HOUSES = [
@@ -32,7 +32,7 @@ HOUSES = [
          lv=10, cost=50000, coef=1.5),
     dict(id=4, name=t("湖畔别墅", "Lakeside Villa"),
          des=t("湖边的豪华别墅，拥有影院、画室和星空卧室。", "A grand villa by the lake, with a cinema, an art studio and a starry bedroom."),
-         lv=17, cost=2200000, coef=2.0),
+         lv=17, cost=2500000, coef=2.0),
 ]
 
 # Kinds of each house; the last one of each house holds its floors and wallpapers.

@@ -3,7 +3,7 @@ from texts import t
 
 # Comfort at which each level ends, anchored to what each house can hold (see README) and
 # interpolated geometrically in between. Level L+1 starts when comfort reaches the value of L.
-LEVEL_ANCHORS = {1: 15, 4: 120, 6: 200, 9: 470, 12: 800, 15: 1550, 17: 2150, 23: 3800, 29: 6500, 30: 8600}
+LEVEL_ANCHORS = {1: 15, 4: 120, 6: 200, 9: 470, 12: 800, 15: 1550, 17: 2300, 23: 3900, 29: 6500, 30: 8600}
 
 
 def level_thresholds():
@@ -49,16 +49,16 @@ TASKS = [
     (6, 1, DIAMOND, 30), (5, 12, MONEY, 740), (4, 6, DIAMOND, 20), (2, 25, MONEY, 910), (3, 7, MONEY, 910),
     (1, 30, MONEY, 1050), (7, 25, DIAMOND, 25), (5, 25, MONEY, 1700), (4, 10, DIAMOND, 30), (3, 9, MONEY, 1950),
     (2, 40, MONEY, 2200), (1, 45, DIAMOND, 30), (4, 15, MONEY, 2500), (3, 10, MONEY, 2600), (6, 2, DIAMOND, 50),
-    (5, 60, MONEY, 4050), (3, 12, DIAMOND, 40), (2, 55, MONEY, 5550), (4, 25, MONEY, 5550), (1, 55, DIAMOND, 40),
-    (3, 13, MONEY, 5950), (5, 90, MONEY, 7800), (7, 30, DIAMOND, 40), (4, 32, MONEY, 8100), (2, 62, MONEY, 8100),
-    (3, 14, DIAMOND, 50), (5, 120, MONEY, 13500), (1, 62, MONEY, 21500), (4, 38, DIAMOND, 50), (7, 40, MONEY, 21500),
+    (5, 60, MONEY, 4100), (3, 12, DIAMOND, 40), (2, 55, MONEY, 5850), (4, 25, MONEY, 5850), (1, 55, DIAMOND, 40),
+    (3, 13, MONEY, 6050), (5, 90, MONEY, 7800), (7, 30, DIAMOND, 40), (4, 32, MONEY, 8000), (2, 62, MONEY, 8000),
+    (3, 14, DIAMOND, 50), (5, 120, MONEY, 13500), (1, 62, MONEY, 13500), (4, 38, DIAMOND, 50), (7, 40, MONEY, 15000),
     (5, 150, MONEY, 23000), (3, 15, DIAMOND, 60), (2, 72, MONEY, 23000), (4, 44, MONEY, 23000), (1, 70, DIAMOND, 60),
-    (3, 16, MONEY, 35000), (5, 180, MONEY, 35000), (3, 17, DIAMOND, 80), (6, 3, DIAMOND, 80), (2, 85, MONEY, 49500),
-    (4, 55, MONEY, 49500), (3, 19, DIAMOND, 80), (1, 80, MONEY, 64000), (5, 220, MONEY, 64000), (2, 95, DIAMOND, 80),
-    (3, 21, MONEY, 65500), (4, 65, MONEY, 65500), (7, 50, DIAMOND, 80), (1, 90, MONEY, 70500), (3, 23, MONEY, 70500),
-    (2, 105, DIAMOND, 100), (5, 260, MONEY, 71500), (3, 25, MONEY, 74000), (4, 70, DIAMOND, 100), (1, 100, MONEY, 83000),
-    (2, 115, MONEY, 83000), (3, 27, DIAMOND, 150), (5, 300, MONEY, 105000), (4, 76, DIAMOND, 150), (7, 55, MONEY, 135000),
-    (2, 125, MONEY, 135000), (1, 110, DIAMOND, 200), (3, 29, MONEY, 135000), (3, 30, DIAMOND, 300),
+    (3, 16, MONEY, 23000), (5, 180, MONEY, 34500), (3, 17, DIAMOND, 80), (6, 3, DIAMOND, 80), (2, 85, MONEY, 45500),
+    (4, 55, MONEY, 46000), (3, 19, DIAMOND, 80), (1, 80, MONEY, 56500), (5, 220, MONEY, 56500), (2, 95, DIAMOND, 80),
+    (3, 21, MONEY, 61000), (4, 65, MONEY, 61000), (7, 50, DIAMOND, 80), (1, 90, MONEY, 87500), (3, 23, MONEY, 87500),
+    (2, 105, DIAMOND, 100), (5, 260, MONEY, 87500), (3, 25, MONEY, 97000), (4, 70, DIAMOND, 100), (1, 100, MONEY, 98000),
+    (2, 115, MONEY, 98000), (3, 27, DIAMOND, 150), (5, 300, MONEY, 100000), (4, 76, DIAMOND, 150), (7, 55, MONEY, 125000),
+    (2, 125, MONEY, 125000), (1, 110, DIAMOND, 200), (3, 29, MONEY, 130000), (3, 30, DIAMOND, 300),
 ]
 
 # Daily login rewards, 21 days in three stages. Item days give a piece of the "Daily Gifts" kind.
