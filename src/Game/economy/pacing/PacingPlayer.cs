@@ -8,7 +8,8 @@ namespace Housewarm.Game.economy.pacing;
 /// A reasonable player, acting once per game hour: keeps the family complete as houses allow, promotes
 /// whenever possible, and buys the next house as soon as money and level allow. Until the level allows,
 /// money goes to the store's goods (for comfort, hence level) and to studies; once only money is missing,
-/// it saves, still taking studies that pay for themselves within a day.
+/// it saves, still taking the studies that pay for themselves before the house is reached. It collects every finished task, and
+/// the offline income when it comes back to the game.
 /// </summary>
 internal sealed class PacingPlayer
 {
@@ -18,9 +19,11 @@ internal sealed class PacingPlayer
     private readonly PacingReport _report;
     private List<int> _shelf = [];
     private double _nextRefreshMinute;
+    private int _placed;
 
     public PacingPlayer(Random random, Func<double> realMinutes, PacingReport report)
     {
+        _placed = GlobalSaveData.instance.Data.OwnedPlacementIds.Count;
         _random = random;
         _realMinutes = realMinutes;
         _report = report;
@@ -28,6 +31,12 @@ internal sealed class PacingPlayer
 
     public void ActOnHour()
     {
+        BuyCostumeWhenTaskAsks();
+        while (TaskRewards.TryCollectCurrent() is not null)
+        {
+            BuyCostumeWhenTaskAsks();
+        }
+
         RefreshShelfWhenDue();
         CompleteFamily();
         foreach (var type in ProfessionsInUse())
@@ -42,12 +51,46 @@ internal sealed class PacingPlayer
 
         var next = NextHouse();
         var saving = next is not null && GlobalSaveData.instance.GetLevel() >= next.unlockNeedLv;
+        StudyWhileWorthIt(saving: true);
         if (!saving)
         {
             BuyShelfGoods();
+            StudyWhileWorthIt(saving: false);
+        }
+    }
+
+    // Tasks come one at a time; when the current one asks for costumes, the cheapest money costume is bought.
+    private static void BuyCostumeWhenTaskAsks()
+    {
+        var tasks = TaskSaveData.instance;
+        var task = tasks.GetTaskInfo();
+        if (task is null || task.type != TaskConditionType.HaveCostumeNum || task.curNum >= TaskConfig.GetTaskDataById(task.taskId).num)
+        {
+            return;
         }
 
-        StudyWhileWorthIt(saving);
+        var global = GlobalSaveData.instance;
+        var drop = IncomeManager.instance.GetGetPropertyValueByType(PropertyType.CostumePrice);
+        var costume = CostumeConfig.ConfigList
+            .Where(c => c.BuyType == CurrencyType.Money && !global.GetHaveCostumeList().Contains(c.ID))
+            .OrderBy(c => c.BuyNum)
+            .FirstOrDefault();
+        var price = costume is null ? 0f : costume.BuyNum - (costume.BuyNum * drop);
+        if (costume is null || global.GetMoney() < price)
+        {
+            return;
+        }
+
+        global.AddMoney(-price, false);
+        global.AddHaveCostumeList(costume.ID);
+        EventManager.OnUpdateAllPropertyValue.BroadCastEvent();
+    }
+
+    /// <summary>Back after <paramref name="minutesAway"/> with the game closed: the offline income, and a fresh shelf.</summary>
+    public void ComeBack(int minutesAway)
+    {
+        GlobalSaveData.instance.AddMoney(OfflineIncome.GetOfflineMoney(minutesAway), false);
+        _nextRefreshMinute = 0;
     }
 
     private static MapConfigItem? NextHouse()
@@ -130,43 +173,48 @@ internal sealed class PacingPlayer
             global.AddMoney(-price, false);
             global.AddtPlacement(id);
             _shelf.Remove(id);
+            _placed++;
+            TaskSaveData.instance.SetConditionNum(TaskConditionType.FurnitureNum, 1);
+            TaskSaveData.instance.UpdateConditionNum(TaskConditionType.PutFurniture, _placed);
             EventManager.OnUpdateAllPropertyValue.BroadCastEvent();
             var larity = IncomeManager.instance.GetGetPropertyValueByType(PropertyType.FurnitureLarity);
             global.AddComfortValue(item.GetActualComfortValue(larity));
-            TaskSaveData.instance.SetConditionNum(TaskConditionType.PutFurniture, 1);
         }
     }
 
-    // The cheapest open study of any profession in use, again and again while affordable. When saving for a
-    // house, only studies that pay for themselves within a day, or that a promotion is waiting for.
+    // The cheapest open study, again and again while affordable. When saving for a house, only studies whose
+    // extra income (their own bonus, or the promotion they complete) pays them back before the house is reached.
     private static void StudyWhileWorthIt(bool saving)
     {
         while (true)
         {
-            var best = OpenStudies().Where(s => !saving || WorthWhileSaving(s)).OrderBy(s => s.Cost).FirstOrDefault();
+            var best = OpenStudies().Where(s => !saving || PaysBack(s)).OrderBy(s => s.Cost).FirstOrDefault();
             if (best.Party is null || GlobalSaveData.instance.GetMoney() < best.Cost || !ProfessionProgress.TryStudy(best.Type, best.Party))
             {
                 return;
             }
+
+            ProfessionProgress.TryPromote(best.Type);
         }
     }
 
-    private static bool WorthWhileSaving((Professional Type, PartyData Party, float Cost, ProfessUpgradeConfig Item) study)
+    private static bool PaysBack((Professional Type, PartyData Party, float Cost, ProfessUpgradeConfig Item) study)
     {
-        if (study.Item.Property == PropertyType.RaiseIncome)
+        var global = GlobalSaveData.instance;
+        var professions = ProfessionalSaveData.instance;
+        var gain = study.Item.Property == PropertyType.RaiseIncome
+            ? professions.GetProfessByTypeIcome(study.Type) * study.Item.PropertyAdd / 1000f
+            : 0f;
+        var data = professions.GetTypeProfessData(study.Type);
+        var promotion = ProfessionalConfig.GetPromotionConfig(study.Type, data.level);
+        if (promotion is not null && data.CurpgradeTimes + 1 >= promotion.NeedLevelTime && global.GetLevel() >= promotion.professionLevel)
         {
-            var hourlyGain = ProfessionalSaveData.instance.GetProfessByTypeIcome(study.Type) * study.Item.PropertyAdd / 1000f;
-            if (study.Cost <= PaybackHours * hourlyGain)
-            {
-                return true;
-            }
+            gain += professions.GetProfessByLevelTypeIncome(study.Type, data.level + 1) - professions.GetProfessByTypeIcome(study.Type);
         }
 
-        var data = ProfessionalSaveData.instance.GetTypeProfessData(study.Type);
-        var promotion = ProfessionalConfig.GetPromotionConfig(study.Type, data.level);
-        var blocksPromotion = promotion is not null && data.CurpgradeTimes < promotion.NeedLevelTime
-            && GlobalSaveData.instance.GetLevel() >= promotion.professionLevel;
-        return blocksPromotion && study.Cost <= GlobalSaveData.instance.GetMoney() * 0.25f;
+        var next = NextHouse();
+        var hoursToGoal = next is null ? PaybackHours : (next.costNum - global.GetMoney() + study.Cost) / Math.Max(1f, global.GetInCome());
+        return study.Cost <= gain * Math.Max(PaybackHours, hoursToGoal);
     }
 
     private static IEnumerable<(Professional Type, PartyData Party, float Cost, ProfessUpgradeConfig Item)> OpenStudies()

@@ -10,12 +10,16 @@ namespace Housewarm.Game.economy.pacing;
 
 /// <summary>
 /// Plays the real economy headless with a <see cref="PacingPlayer"/>: the real tables, save records, clock and
-/// income, one game minute per frame, on a fresh save in memory. Used to tune the data and to hold the pacing
-/// with a test. It takes over the game's singletons, so run it in its own process or a serial test.
+/// income, one game minute per frame, on a fresh save in memory. The player plays sessions of
+/// <see cref="SessionHours"/> real hours, one a day, and collects the offline income on coming back. Real time
+/// in the report counts the sessions only. Used to tune the data and to hold the pacing with a test. It takes
+/// over the game's singletons, so run it in its own process or a serial test.
 /// </summary>
 public static class PacingSimulator
 {
+    public const int SessionHours = 3;
     private const double FrameSeconds = Config.REALSECOND_GAMEMINUTE;
+    private const int FramesPerSession = (int)(SessionHours * 3600 / FrameSeconds);
 
     /// <summary>Runs <paramref name="days"/> game days, or until every house is bought when <paramref name="stopWhenAllBought"/>.</summary>
     public static PacingReport Run(ResourceManager resources, int days, int seed = 1, bool stopWhenAllBought = false)
@@ -52,6 +56,13 @@ public static class PacingSimulator
                 {
                     lastHour = clockObject.Hour;
                     player.ActOnHour();
+                }
+
+                if (frames % FramesPerSession == 0)
+                {
+                    var away = TimeSpan.FromHours(24 - SessionHours);
+                    clock.SetNow(clock.Now + away);
+                    player.ComeBack((int)away.TotalMinutes);
                 }
             }
 
