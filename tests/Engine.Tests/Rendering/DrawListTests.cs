@@ -23,7 +23,7 @@ public class DrawListTests
 
         _list.Collect(World, camera);
 
-        Assert.Equal([floor, chair, shadow, glass], _list.Items);
+        Assert.Equal([floor, chair, shadow, glass], Drawn());
     }
 
     [Fact]
@@ -36,7 +36,7 @@ public class DrawListTests
 
         _list.Collect(World, camera);
 
-        Assert.Equal([ui], _list.Items);
+        Assert.Equal([ui], Drawn());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class DrawListTests
 
         _list.Collect(World, camera);
 
-        Assert.Equal([whole], _list.Items);
+        Assert.Equal([whole], Drawn());
     }
 
     [Fact]
@@ -73,6 +73,8 @@ public class DrawListTests
     [InlineData(-1, -1, false)]
     public void A_camera_sees_a_layer_when_its_bit_is_in_the_mask(int layer, int mask, bool sees) =>
         Assert.Equal(sees, new Camera { cullingMask = mask }.Sees(layer));
+
+    private List<MeshRenderer> Drawn() => [.. _list.Items.Select(d => d.renderer)];
 
     private Camera AddCamera(string name, float depth = 0f)
     {

@@ -55,6 +55,7 @@ public sealed class RaylibWindow : IDisposable
             engine.IsHeadless = false;
             engine.AddSystem(FramePhase.Input, window._events);
             engine.AddSystem(FramePhase.Render, window._renderer);
+            window._renderer.Attach(engine);
             InputSystem.For(engine).Source = new RaylibInputSource();
             Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()} ({Rlgl.GetVersion()})");
             return window;
