@@ -63,41 +63,42 @@ public sealed class MeshBuilder
     }
 
     /// <summary>
-    /// Adds every triangle of <paramref name="mesh"/> placed by <paramref name="transform"/> (row-vector
-    /// matrix): positions moved, normals turned (a mirroring transform flips the winding so faces still
-    /// face out), colours times <paramref name="tint"/>. Its masks are kept unless <paramref name="mask"/>
-    /// replaces them. All its sub-meshes join the current one.
+    /// Adds the triangles of <paramref name="mesh"/> (all of them, or only sub-mesh
+    /// <paramref name="subMesh"/> with just the vertices it uses) placed by <paramref name="transform"/>
+    /// (row-vector matrix): positions moved, normals turned (a mirroring transform flips the winding so
+    /// faces still face out), colours times <paramref name="tint"/>, texture coordinates mapped into
+    /// <paramref name="uvRect"/> (an atlas cell). Its plain vertices take the builder's <see cref="Mask"/>,
+    /// masked ones keep theirs, and <paramref name="mask"/> overrides both. Everything joins the current sub-mesh.
     /// </summary>
-    public void Append(Mesh mesh, Matrix4x4 transform, Color? tint = null, SurfaceMask? mask = null)
+    public void Append(Mesh mesh, Matrix4x4 transform, Color? tint = null, SurfaceMask? mask = null, int subMesh = -1, AtlasRect? uvRect = null)
     {
-        var offset = _vertices.Count;
+        var source = subMesh < 0 ? mesh.triangles : mesh.GetTriangles(subMesh);
+        var remap = new int[mesh.vertexCount];
+        Array.Fill(remap, -1);
         var normalMatrix = NormalMatrix(transform);
-        var vertices = mesh.vertices;
-        var normals = mesh.normals;
-        var colors = mesh.colors;
-        var uv = mesh.uv;
-        var masks = mesh.masks;
-        var multiply = tint ?? Color.white;
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var n = normals.IsEmpty ? Vector3.UnitY : normals[i];
-            var turned = Vector3.TransformNormal(n, normalMatrix);
-            turned = turned.LengthSquared() > 1e-12f ? Vector3.Normalize(turned) : Vector3.UnitY;
-            var color = colors.IsEmpty ? multiply : Multiply(colors[i], multiply);
-            AddVertex(Vector3.Transform(vertices[i], transform), turned, color, uv.IsEmpty ? default : uv[i], mask ?? (masks.IsEmpty ? Mask : masks[i]));
-        }
-
         var mirrored = transform.GetDeterminant() < 0f;
-        var triangles = mesh.triangles;
-        for (var i = 0; i < triangles.Length; i += 3)
+        var multiply = tint ?? Color.white;
+        var corners = new int[3];
+        for (var i = 0; i < source.Length; i += 3)
         {
+            for (var k = 0; k < 3; k++)
+            {
+                var v = source[i + k];
+                if (remap[v] < 0)
+                {
+                    remap[v] = AddTransformed(mesh, v, transform, normalMatrix, multiply, mask, uvRect);
+                }
+
+                corners[k] = remap[v];
+            }
+
             if (mirrored)
             {
-                AddTriangle(offset + triangles[i], offset + triangles[i + 2], offset + triangles[i + 1]);
+                AddTriangle(corners[0], corners[2], corners[1]);
             }
             else
             {
-                AddTriangle(offset + triangles[i], offset + triangles[i + 1], offset + triangles[i + 2]);
+                AddTriangle(corners[0], corners[1], corners[2]);
             }
         }
     }
@@ -130,6 +131,18 @@ public sealed class MeshBuilder
     {
         var linear = transform with { M41 = 0f, M42 = 0f, M43 = 0f };
         return Matrix4x4.Invert(linear, out var inverse) ? Matrix4x4.Transpose(inverse) : linear;
+    }
+
+    private int AddTransformed(Mesh mesh, int v, Matrix4x4 transform, Matrix4x4 normalMatrix, Color tint, SurfaceMask? mask, AtlasRect? uvRect)
+    {
+        var normals = mesh.normals;
+        var turned = Vector3.TransformNormal(normals.IsEmpty ? Vector3.UnitY : normals[v], normalMatrix);
+        turned = turned.LengthSquared() > 1e-12f ? Vector3.Normalize(turned) : Vector3.UnitY;
+        var color = mesh.colors.IsEmpty ? tint : Multiply(mesh.colors[v], tint);
+        var uv = mesh.uv.IsEmpty ? default : mesh.uv[v];
+        var own = mesh.masks.IsEmpty ? SurfaceMask.None : mesh.masks[v];
+        var surface = mask ?? (own == SurfaceMask.None ? Mask : own);
+        return AddVertex(Vector3.Transform(mesh.vertices[v], transform), turned, color, uvRect is { } cell ? cell.Map(uv) : uv, surface);
     }
 
     private static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
