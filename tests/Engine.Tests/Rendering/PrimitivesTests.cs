@@ -12,6 +12,7 @@ public class PrimitivesTests
         { "shadow", BlobShadow.Create(0.8f) },
         { "rounded box", Primitives.RoundedBox(new Vector3(2f, 1f, 3f), 0.2f) },
         { "rounded box, 3 steps", Primitives.RoundedBox(new Vector3(1f, 1f, 1f), 0.5f, segments: 3) },
+        { "soft box", Primitives.SoftBox(new Vector3(2f, 0.5f, 1f), 0.1f) },
         { "cylinder", Primitives.Cylinder(0.5f, 2f) },
         { "cone", Primitives.Cylinder(0.5f, 1f, topRadius: 0f) },
         { "lamp shade", Primitives.Cylinder(0.4f, 0.5f, topRadius: 0.25f, segments: 10) },
@@ -26,6 +27,8 @@ public class PrimitivesTests
         { "box", Primitives.Box(new Vector3(2f, 1f, 3f)), new Vector3(2f, 1f, 3f) },
         { "rounded box", Primitives.RoundedBox(new Vector3(2f, 1f, 3f), 0.2f), new Vector3(2f, 1f, 3f) },
         { "rounded box, rounding clamped to the thinnest side", Primitives.RoundedBox(new Vector3(2f, 0.4f, 1f), 5f, segments: 2), new Vector3(2f, 0.4f, 1f) },
+        { "soft box", Primitives.SoftBox(new Vector3(2f, 0.5f, 1f), 0.1f), new Vector3(2f, 0.5f, 1f) },
+        { "soft box, bevel clamped", Primitives.SoftBox(new Vector3(0.3f, 0.3f, 1f), 2f), new Vector3(0.3f, 0.3f, 1f) },
         { "cylinder", Primitives.Cylinder(0.5f, 2f, segments: 16), new Vector3(1f, 2f, 1f) },
         { "cone", Primitives.Cylinder(0.5f, 1f, topRadius: 0f, segments: 16), new Vector3(1f, 1f, 1f) },
         { "sphere", Primitives.Sphere(0.7f, segments: 16, rings: 8), new Vector3(1.4f, 1.4f, 1.4f) },
@@ -59,6 +62,14 @@ public class PrimitivesTests
 
         Assert.True(Vector3.Distance(size, mesh.bounds.size) < 1e-3f, $"{shape}: spans {mesh.bounds.size}, not {size}");
         Assert.True(Vector3.Distance(Vector3.Zero, mesh.bounds.center) < 1e-3f, $"{shape}: centred at {mesh.bounds.center}");
+    }
+
+    [Fact]
+    public void A_soft_box_costs_44_triangles_on_24_vertices()
+    {
+        var box = Primitives.SoftBox(Vector3.One, 0.1f);
+
+        Assert.Equal((24, 44), (box.vertexCount, box.triangleCount));
     }
 
     [Theory]

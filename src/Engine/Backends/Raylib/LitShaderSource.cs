@@ -83,6 +83,20 @@ internal static class LitShaderSource
 
         out vec4 finalColor;
 
+        // Smooth value noise over the ground, for where rain gathers into puddles.
+        float Hash(vec2 p)
+        {
+            return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+        }
+
+        float Noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            vec2 u = f * f * (3.0 - 2.0 * f);
+            return mix(mix(Hash(i), Hash(i + vec2(1.0, 0.0)), u.x), mix(Hash(i + vec2(0.0, 1.0)), Hash(i + vec2(1.0, 1.0)), u.x), u.y);
+        }
+
         // 3×3 samples of the sun's depth map: 1 fully lit, 0 fully shadowed.
         float Sunlit(vec3 n)
         {
@@ -127,12 +141,12 @@ internal static class LitShaderSource
             float snow = clamp(_snow_L, 0.0, 1.0) * smoothstep(0.35, 0.8, n.y);
             base.rgb = mix(base.rgb, vec3(0.95, 0.97, 1.0), snow);
             float wet = clamp(_RainL, 0.0, 1.0) * (1.0 - snow);
-            base.rgb *= 1.0 - 0.4 * wet;
+            base.rgb *= 1.0 - 0.45 * wet;
 
             float night = clamp(_DayToNight, 0.0, 1.0);
             vec3 sun = lightColor * mix(vec3(1.0), vec3(0.12, 0.15, 0.26), night);
-            vec3 sky = ambientSky * mix(vec3(1.0), vec3(0.3, 0.36, 0.62), night);
-            vec3 ground = ambientGround * mix(vec3(1.0), vec3(0.3, 0.3, 0.45), night);
+            vec3 sky = ambientSky * mix(vec3(1.0), vec3(0.34, 0.4, 0.66), night);
+            vec3 ground = ambientGround * mix(vec3(1.0), vec3(0.34, 0.34, 0.5), night);
             vec3 view = normalize(viewPosition - fragPosition);
             float facing = max(dot(n, view), 0.0);
 
@@ -153,8 +167,13 @@ internal static class LitShaderSource
                 vec3 halfway = normalize(view - lightDirection);
                 float power = mix(16.0, 90.0, wet);
                 color += sun * pow(max(dot(n, halfway), 0.0), power) * gloss * 0.6 * sunlit;
-                float fresnel = pow(1.0 - facing, 4.0);
-                color += sky * wet * smoothstep(0.4, 0.9, n.y) * (0.1 + 0.55 * fresnel);
+                float fresnel = pow(1.0 - facing, 3.0);
+                float level = smoothstep(0.85, 0.98, n.y);
+                color += sky * wet * level * (0.12 + 0.6 * fresnel);
+
+                // Puddles on level ground: nearly a mirror of the sky.
+                float puddle = wet * level * smoothstep(0.5, 0.6, Noise(fragPosition.xz * 0.5) * 0.7 + Noise(fragPosition.xz * 1.7) * 0.3);
+                color = mix(color, sky * 1.1 + sun * 0.25, puddle * 0.7);
             }
 
             if (fragMask == 4)
