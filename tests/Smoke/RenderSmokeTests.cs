@@ -163,6 +163,15 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
     }
 
     [Fact]
+    public void With_the_shadow_map_on_a_piece_above_the_floor_darkens_it_and_without_it_nothing_does()
+    {
+        var (open, shadowed, faked) = rig.FloorUnderABlockerWithAndWithoutTheShadowMap();
+
+        Assert.True(shadowed.Luma < open.Luma * 0.8f, $"the shadowed floor {shadowed} is not darker than the open floor {open}");
+        Assert.True(faked.Near(open, 2), $"without the shadow map the floor changed: {faked} against {open}");
+    }
+
+    [Fact]
     public void A_render_texture_reads_back_top_row_first()
     {
         var (top, bottom) = rig.TopAndBottomOfSplitQuad();
@@ -208,6 +217,7 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
                 _camera.orthographic = true;
                 _camera.orthographicSize = 1f;
                 _camera.targetTexture = _target;
+                eye.tag = "MainCamera";
                 var sun = _engine.CreateObject("sun");
                 sun.transform.localEulerAngles = new Vector3(55f, 30f, 0f);
                 sun.AddComponent<DirectionalLight>().intensity = 0.6f;
@@ -247,6 +257,23 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
             return (Sample.Of(_readBack.GetPixel(Size / 2, 0)), Sample.Of(_readBack.GetPixel(Size / 2, Size - 1)));
         });
 
+        /// <summary>
+        /// The centre of the floor without a blocker, with a box hanging between it and the sun and the
+        /// shadow map on, and with the same box and the shadow map off.
+        /// </summary>
+        public (Sample Open, Sample Shadowed, Sample Faked) FloorUnderABlockerWithAndWithoutTheShadowMap() => _thread.Run(() =>
+        {
+            var open = CentreAfterAFrame(shadowMap: true);
+            var blocker = _engine.CreateObject("blocker");
+            var sun = RenderWorld.Of(_engine).MainLight!.direction;
+            blocker.transform.localPosition = sun * (1f / sun.Y); // one unit up, its shadow falling on the centre
+            blocker.AddComponent<MeshRenderer>().Set(Primitives.Box(new Vector3(0.5f, 0.1f, 0.5f)), new Material("blocker", Color.white));
+            var shadowed = CentreAfterAFrame(shadowMap: true);
+            var faked = CentreAfterAFrame(shadowMap: false);
+            _engine.DestroyImmediate(blocker);
+            return (open, shadowed, faked);
+        });
+
         /// <summary>Fills the target red with a full camera, then clears only its left half blue with a second one.</summary>
         public (Sample Left, Sample Right) LeftAndRightAfterAHalfWidthCamera() => _thread.Run(() =>
         {
@@ -263,6 +290,21 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
             _camera.rect = ViewportRect.Full;
             return result;
         });
+
+        // One whole frame (the shadow pass runs per frame), then the probe camera's centre texel.
+        private Sample CentreAfterAFrame(bool shadowMap)
+        {
+            var builder = new MeshBuilder();
+            builder.Append(Primitives.Plane(4f, 4f), Matrix4x4.Identity);
+            _quad.Set(builder.Build("floor"), new Material("floor", Tan));
+            _quad.transform.localEulerAngles = Vector3.Zero;
+            _camera.rect = ViewportRect.Full;
+            RenderWorld.Of(_engine).Settings.shadowMap = shadowMap;
+            _engine.Step(1 / 60.0);
+            RenderWorld.Of(_engine).Settings.shadowMap = false;
+            RenderWorld.Of(_engine).ReadPixels(_target, _readBack);
+            return Sample.Of(_readBack.GetPixel(Size / 2, Size / 2));
+        }
 
         public static Texture2D Solid(Color color)
         {

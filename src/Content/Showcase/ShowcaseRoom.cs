@@ -91,9 +91,9 @@ public sealed class ShowcaseRoom
     {
         Furnish("Floor lamp", Lights.FloorLamp(), new Vector3(0.45f, 0f, 4.5f), 0f, new Vector2(0.5f, 0.5f), (0.5f, 1.6f));
         Glow("Floor lamp glow", new Vector3(0.7f, 0.02f, 4.1f), 1.5f);
-        Furnish("Bookshelf", Storage.Bookshelf(), new Vector3(0.2f, 0f, 3.2f), -90f, new Vector2(1.3f, 0.5f), (1.2f, 1.8f), againstLeft: true);
+        Furnish("Bookshelf", Shelving.Bookshelf(), new Vector3(0.2f, 0f, 3.2f), -90f, new Vector2(1.3f, 0.5f), (1.2f, 1.8f), againstLeft: true);
         Furnish("Small plant", Decor.SmallPlant(), new Vector3(0.22f, 1.8f, 2.9f), 0f, null);
-        Furnish("Sideboard", Storage.Sideboard(), new Vector3(0.24f, 0f, 1.25f), -90f, new Vector2(1.2f, 0.5f), (1.16f, 0.68f), againstLeft: true);
+        Furnish("Sideboard", Shelving.Sideboard(), new Vector3(0.24f, 0f, 1.25f), -90f, new Vector2(1.2f, 0.5f), (1.16f, 0.68f), againstLeft: true);
         Furnish("Vase", Decor.SmallPlant(), new Vector3(0.24f, 0.68f, 1.0f), 0f, null);
         Furnish("Plant", Decor.BigPlant(), new Vector3(5.5f, 0f, 4.45f), 0f, new Vector2(0.6f, 0.6f), (0.52f, 1.1f));
         Furnish("Dining table", Tables.DiningTable(), new Vector3(4.75f, 0f, 1.05f), 0f, new Vector2(1.0f, 1.0f));

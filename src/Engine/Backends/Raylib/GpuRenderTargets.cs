@@ -44,6 +44,7 @@ internal sealed class GpuRenderTargets : IDisposable
 
         Rl.SetTextureFilter(gpu.Texture, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         Rl.SetTextureWrap(gpu.Texture, TextureWrap.Clamp);
+        ClearNew(gpu);
         entry = new Entry(new WeakReference<RenderTexture>(texture), gpu, texture.Version);
         _byTexture.AddOrUpdate(texture, entry);
         _entries.Add(entry);
@@ -97,6 +98,25 @@ internal sealed class GpuRenderTargets : IDisposable
 
         _entries.Clear();
         _byTexture.Clear();
+    }
+
+    // A new target holds whatever the GPU memory held; shown before its camera draws, it must read as clear.
+    // Whatever framebuffer was bound (a camera pass may be under way) is bound again afterwards.
+    private static void ClearNew(RlRenderTexture gpu)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var previous = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableFramebuffer(gpu.Id);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        if (previous == 0)
+        {
+            Rlgl.DisableFramebuffer();
+        }
+        else
+        {
+            Rlgl.EnableFramebuffer(previous);
+        }
     }
 
     private void Free(Entry entry)

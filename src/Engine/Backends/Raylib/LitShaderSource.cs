@@ -138,8 +138,15 @@ internal static class LitShaderSource
                 base.rgb = mix(tint * detail, base.rgb, clamp(_BaseColor, 0.0, 1.0));
             }
 
-            float snow = clamp(_snow_L, 0.0, 1.0) * smoothstep(0.35, 0.8, n.y);
-            base.rgb = mix(base.rgb, vec3(0.95, 0.97, 1.0), snow);
+            // The effects below are branched on their uniforms: software GL then skips the work for the
+            // whole draw, which matters at a full screen of pixels.
+            float snow = 0.0;
+            if (_snow_L > 0.0)
+            {
+                snow = clamp(_snow_L, 0.0, 1.0) * smoothstep(0.35, 0.8, n.y);
+                base.rgb = mix(base.rgb, vec3(0.95, 0.97, 1.0), snow);
+            }
+
             float wet = clamp(_RainL, 0.0, 1.0) * (1.0 - snow);
             base.rgb *= 1.0 - 0.45 * wet;
 
@@ -164,16 +171,23 @@ internal static class LitShaderSource
 
                 // Wet and varnished surfaces: a sharper highlight, and the sky mirrored at grazing angles.
                 float gloss = clamp(_Glossiness + wet, 0.0, 1.0);
-                vec3 halfway = normalize(view - lightDirection);
-                float power = mix(16.0, 90.0, wet);
-                color += sun * pow(max(dot(n, halfway), 0.0), power) * gloss * 0.6 * sunlit;
-                float fresnel = pow(1.0 - facing, 3.0);
-                float level = smoothstep(0.85, 0.98, n.y);
-                color += sky * wet * level * (0.12 + 0.6 * fresnel);
+                if (gloss > 0.0)
+                {
+                    vec3 halfway = normalize(view - lightDirection);
+                    float power = mix(16.0, 90.0, wet);
+                    color += sun * pow(max(dot(n, halfway), 0.0), power) * gloss * 0.6 * sunlit;
+                }
 
-                // Puddles on level ground: nearly a mirror of the sky.
-                float puddle = wet * level * smoothstep(0.5, 0.6, Noise(fragPosition.xz * 0.5) * 0.7 + Noise(fragPosition.xz * 1.7) * 0.3);
-                color = mix(color, sky * 1.1 + sun * 0.25, puddle * 0.7);
+                if (wet > 0.0)
+                {
+                    float fresnel = pow(1.0 - facing, 3.0);
+                    float level = smoothstep(0.85, 0.98, n.y);
+                    color += sky * wet * level * (0.12 + 0.6 * fresnel);
+
+                    // Puddles on level ground: nearly a mirror of the sky.
+                    float puddle = wet * level * smoothstep(0.5, 0.6, Noise(fragPosition.xz * 0.5) * 0.7 + Noise(fragPosition.xz * 1.7) * 0.3);
+                    color = mix(color, sky * 1.1 + sun * 0.25, puddle * 0.7);
+                }
             }
 
             if (fragMask == 4)
@@ -181,14 +195,15 @@ internal static class LitShaderSource
                 color += _EmissionColor.rgb * night;
             }
 
-            float rim = pow(1.0 - facing, 2.0);
-            float glow = clamp(_LevelUp, 0.0, 1.0);
-            color += _LevelUpColor.rgb * glow * (0.3 + 0.9 * rim);
-
-            if (_XZ > 0.5)
+            if (_LevelUp > 0.0 || _XZ > 0.5)
             {
-                vec3 overlay = _INOUT > 0.5 ? _PlaceableColor.rgb : _BlockedColor.rgb;
-                color = mix(color, overlay, 0.5) + overlay * rim * 0.45;
+                float rim = pow(1.0 - facing, 2.0);
+                color += _LevelUpColor.rgb * clamp(_LevelUp, 0.0, 1.0) * (0.3 + 0.9 * rim);
+                if (_XZ > 0.5)
+                {
+                    vec3 overlay = _INOUT > 0.5 ? _PlaceableColor.rgb : _BlockedColor.rgb;
+                    color = mix(color, overlay, 0.5) + overlay * rim * 0.45;
+                }
             }
 
             finalColor = vec4(color, base.a);

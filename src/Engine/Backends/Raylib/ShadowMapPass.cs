@@ -54,7 +54,7 @@ internal sealed class ShadowMapPass : IDisposable
         }
 
         var reach = world.Settings.shadowDistance;
-        var focus = view.transform.position + (view.transform.forward * reach * 0.5f);
+        var focus = Focus(view, reach);
         var lightToWorld = Matrix4x4.CreateFromQuaternion(Transform.LookRotation(sun.direction, Vector3.UnitY)) * Matrix4x4.CreateTranslation(focus - (sun.direction * reach * 2f));
         Matrix4x4.Invert(lightToWorld, out var worldToLight);
         var view4 = worldToLight * Matrix4x4.CreateScale(1f, 1f, -1f);
@@ -91,6 +91,23 @@ internal sealed class ShadowMapPass : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rl.EndMode3D();
         Rl.EndTextureMode();
+    }
+
+    // Where the main camera looks at the floor, or half the reach ahead when it looks above the horizon.
+    private static Vector3 Focus(Camera view, float reach)
+    {
+        var eye = view.transform.position;
+        var forward = view.transform.forward;
+        if (forward.Y < -1e-3f)
+        {
+            var distance = -eye.Y / forward.Y;
+            if (distance > 0f && distance < view.farClipPlane)
+            {
+                return eye + (forward * distance);
+            }
+        }
+
+        return eye + (forward * reach * 0.5f);
     }
 
     /// <summary>Hands the depth texture and the sun's matrix to the lit shader for the camera about to draw.</summary>

@@ -5,7 +5,7 @@ using P = Housewarm.Content.Showcase.ShowcasePalette;
 namespace Housewarm.Content.Showcase;
 
 /// <summary>Shelves and cupboards that stand against a wall (their back at +Z).</summary>
-public static class Storage
+public static class Shelving
 {
     private static readonly Color[] BookColors = [P.Coral, P.Mint, P.Butter, P.Sky, P.Lavender, P.CoralDeep, P.Peach, P.MintDeep];
 
@@ -20,7 +20,7 @@ public static class Storage
         float[] shelves = [0.06f, 0.5f, 0.94f, 1.38f, 1.76f];
         foreach (var y in shelves)
         {
-            b.Block(new Vector3(width - (2f * side), 0.04f, depth), new Vector3(0f, y, 0f), P.WoodLight, 0.01f);
+            b.Add(Primitives.Box(new Vector3(width - (2f * side), 0.04f, depth)), new Vector3(0f, y + 0.02f, 0f), P.WoodLight);
         }
 
         var random = new Random(3);
@@ -33,7 +33,7 @@ public static class Storage
                 var w = 0.06f + (float)(random.NextDouble() * 0.05);
                 var h = 0.24f + (float)(random.NextDouble() * 0.12);
                 var lean = count == 5 ? -12f : 0f;
-                b.Block(new Vector3(w, h, 0.22f), new Vector3(x + (w / 2f), shelves[shelf] + 0.04f, 0.02f), BookColors[random.Next(BookColors.Length)], 0.008f, euler: new Vector3(0f, 0f, lean));
+                b.Add(Primitives.Box(new Vector3(w, h, 0.22f)), new Vector3(x + (w / 2f), shelves[shelf] + 0.04f + (h / 2f), 0.02f), BookColors[random.Next(BookColors.Length)], new Vector3(0f, 0f, lean));
                 x += w + 0.01f;
                 count++;
             }
