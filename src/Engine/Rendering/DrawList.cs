@@ -11,7 +11,8 @@ namespace Housewarm.Engine.Rendering;
 public sealed class DrawList
 {
     private static readonly Comparison<Camera> ByDepth = static (a, b) => a.depth.CompareTo(b.depth);
-    private static readonly IComparer<DrawItem> Order = new DrawOrder();
+    // A cached delegate: sorting with an IComparer would wrap it in a new delegate on every call.
+    private static readonly Comparison<DrawItem> Order = DrawOrder;
 
     private readonly List<Camera> _cameras = [];
     private readonly List<DrawItem> _items = [];
@@ -30,8 +31,10 @@ public sealed class DrawList
     public IReadOnlyList<Camera> SortCameras(RenderWorld world)
     {
         _cameras.Clear();
-        foreach (var camera in world.Cameras)
+        var all = world.Cameras;
+        for (var i = 0; i < all.Count; i++)
         {
+            var camera = all[i];
             // Insertion keeps equal keys stable, and there are only ever a few cameras.
             var at = _cameras.Count;
             while (at > 0 && Compare(_cameras[at - 1], camera) > 0)
@@ -93,26 +96,23 @@ public sealed class DrawList
         return byTarget != 0 ? byTarget : ByDepth(a, b);
     }
 
-    private sealed class DrawOrder : IComparer<DrawItem>
+    private static int DrawOrder(DrawItem x, DrawItem y)
     {
-        public int Compare(DrawItem x, DrawItem y)
+        var byQueue = x.material.renderQueue.CompareTo(y.material.renderQueue);
+        if (byQueue != 0)
         {
-            var byQueue = x.material.renderQueue.CompareTo(y.material.renderQueue);
-            if (byQueue != 0)
-            {
-                return byQueue;
-            }
-
-            var byPlace = x.material.IsTransparent
-                ? y.distance.CompareTo(x.distance)
-                : x.material.SortId.CompareTo(y.material.SortId);
-            if (byPlace != 0)
-            {
-                return byPlace;
-            }
-
-            var byOrder = x.renderer.DrawOrder.CompareTo(y.renderer.DrawOrder);
-            return byOrder != 0 ? byOrder : x.subMesh.CompareTo(y.subMesh);
+            return byQueue;
         }
+
+        var byPlace = x.material.IsTransparent
+            ? y.distance.CompareTo(x.distance)
+            : x.material.SortId.CompareTo(y.material.SortId);
+        if (byPlace != 0)
+        {
+            return byPlace;
+        }
+
+        var byOrder = x.renderer.DrawOrder.CompareTo(y.renderer.DrawOrder);
+        return byOrder != 0 ? byOrder : x.subMesh.CompareTo(y.subMesh);
     }
 }

@@ -161,6 +161,29 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Collecting_a_steady_scene_again_allocates_nothing()
+    {
+        var camera = AddCamera("camera");
+        for (var i = 0; i < 50; i++)
+        {
+            AddRenderer($"piece {i}", i % 3 == 0 ? RenderQueue.Transparent : RenderQueue.Geometry, position: new Vector3(i % 7, 0, 5 + (i / 7)));
+        }
+
+        _list.Collect(World, camera);
+        _list.SortCameras(World);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _list.SortCameras(World);
+            _list.Collect(World, camera);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50, _list.Items.Count);
+    }
+
+    [Fact]
     public void Cameras_drawing_into_textures_come_before_those_drawing_to_the_window()
     {
         var main = AddCamera("main", depth: -5);
