@@ -172,6 +172,15 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
     }
 
     [Fact]
+    public void Moving_a_meshs_vertices_in_place_moves_what_is_drawn()
+    {
+        var (before, after, background) = rig.CentreBeforeAndAfterMovingTheVertices();
+
+        Assert.False(before.Near(background, 10), $"the quad {before} was not drawn over the background {background}");
+        Assert.True(after.Near(background, 2), $"after moving its vertices away the centre still shows {after}, not the background {background}");
+    }
+
+    [Fact]
     public void A_render_texture_reads_back_top_row_first()
     {
         var (top, bottom) = rig.TopAndBottomOfSplitQuad();
@@ -290,6 +299,26 @@ public sealed class ShaderEffectTests(ShaderEffectTests.Rig rig) : IClassFixture
             _camera.rect = ViewportRect.Full;
             return result;
         });
+
+        /// <summary>The centre with the probe quad drawn, then after its vertices moved out of view (same triangles, so updated in place).</summary>
+        public (Sample Before, Sample After, Sample Background) CentreBeforeAndAfterMovingTheVertices() => _thread.Run(() =>
+        {
+            var mesh = Primitives.Plane(4f, 4f);
+            _quad.Set(mesh, new Material("moving", Tan));
+            _quad.transform.localEulerAngles = Vector3.Zero;
+            _camera.rect = ViewportRect.Full;
+            var before = Centre();
+            mesh.SetVertices(mesh.vertices.ToArray().Select(v => v + new Vector3(10f, 0f, 0f)).ToArray());
+            var after = Centre();
+            return (before, after, Sample.Of(_camera.backgroundColor));
+        });
+
+        private Sample Centre()
+        {
+            _camera.Render();
+            RenderWorld.Of(_engine).ReadPixels(_target, _readBack);
+            return Sample.Of(_readBack.GetPixel(Size / 2, Size / 2));
+        }
 
         // One whole frame (the shadow pass runs per frame), then the probe camera's centre texel.
         private Sample CentreAfterAFrame(bool shadowMap)

@@ -81,15 +81,7 @@ internal sealed class RawLoop : IDisposable
     {
         Rl.BeginDrawing();
         Rl.ClearBackground(RaylibColors.FromEngine(_camera.backgroundColor));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(RaylibMatrix.FromEngine(_camera.projectionMatrix));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(RaylibMatrix.FromEngine(_camera.worldToCameraMatrix));
-        Rlgl.EnableDepthTest();
-        Rlgl.SetCullFace(0);
+        ViewMatrices.Begin(_camera.projectionMatrix, _camera.worldToCameraMatrix);
         _program.Invalidate();
         _program.SetLighting(_light, _ambient, _camera.transform.position);
         _program.SetShadowMap(0, 1, Matrix4x4.Identity);
@@ -113,9 +105,7 @@ internal sealed class RawLoop : IDisposable
             _program.Draw(mesh, centre is { } c ? matrix * Walker.Placement(c, 1.5f, seconds) : matrix);
         }
 
-        Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(1);
-        Rl.EndMode3D();
+        ViewMatrices.End();
         Rl.EndDrawing();
     }
 

@@ -1,6 +1,5 @@
 using Housewarm.Engine.Rendering;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 using RlBlend = Raylib_cs.BlendMode;
 
 namespace Housewarm.Engine.Backends.Raylib;
@@ -12,9 +11,6 @@ namespace Housewarm.Engine.Backends.Raylib;
 /// </summary>
 internal sealed class CameraPass(LitProgram program, GpuMeshCache meshes, GpuTextureCache textures)
 {
-    private const int CullFront = 0;
-    private const int CullBack = 1;
-
     private readonly DrawList _drawList = new();
 
     public void Draw(RenderWorld world, Camera camera, int targetWidth, int targetHeight, ShadowMapPass? shadows)
@@ -46,17 +42,7 @@ internal sealed class CameraPass(LitProgram program, GpuMeshCache meshes, GpuTex
             Rlgl.ClearScreenBuffers();
         }
 
-        // BeginMode3D would build a right-handed look-at view and mirror our left-handed world, so
-        // set the camera's own matrices the same way it would. EndMode3D undoes it.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(RaylibMatrix.FromEngine(camera.projectionMatrix));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(RaylibMatrix.FromEngine(camera.worldToCameraMatrix));
-        Rlgl.EnableDepthTest();
-        // Our front faces wind clockwise on screen, GL's counter-clockwise: cull GL's "front".
-        Rlgl.SetCullFace(CullFront);
+        ViewMatrices.Begin(camera.projectionMatrix, camera.worldToCameraMatrix);
 
         program.Invalidate();
         program.SetLighting(world.MainLight, world.Ambient, camera.transform.position);
@@ -72,10 +58,8 @@ internal sealed class CameraPass(LitProgram program, GpuMeshCache meshes, GpuTex
         _drawList.Collect(world, camera);
         DrawItems(world.Stats);
 
-        Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(CullBack);
         Rlgl.SetBlendMode(RlBlend.Alpha);
-        Rl.EndMode3D();
+        ViewMatrices.End();
         if (partial)
         {
             Rlgl.DisableScissorTest();

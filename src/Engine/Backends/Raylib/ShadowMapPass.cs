@@ -63,13 +63,7 @@ internal sealed class ShadowMapPass : IDisposable
 
         Rl.BeginTextureMode(_target);
         Rlgl.ClearScreenBuffers();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(RaylibMatrix.FromEngine(projection));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(RaylibMatrix.FromEngine(view4));
-        Rlgl.EnableDepthTest();
+        ViewMatrices.Begin(projection, view4);
         Rlgl.DisableBackfaceCulling();
         var frustum = Frustum.FromMatrix(_lightViewProjection);
         foreach (var renderer in world.Renderers)
@@ -89,7 +83,7 @@ internal sealed class ShadowMapPass : IDisposable
         }
 
         Rlgl.EnableBackfaceCulling();
-        Rl.EndMode3D();
+        ViewMatrices.End();
         Rl.EndTextureMode();
     }
 
