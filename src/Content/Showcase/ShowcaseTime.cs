@@ -57,5 +57,18 @@ public static class ShowcaseWeather
     }
 
     /// <summary>Reads "noon", "night" or "rain" (any case), as the command line gives it.</summary>
-    public static bool TryParse(string text, out ShowcaseTime time) => Enum.TryParse(text, ignoreCase: true, out time) && Enum.IsDefined(time);
+    public static bool TryParse(string text, out ShowcaseTime time)
+    {
+        foreach (var value in Enum.GetValues<ShowcaseTime>())
+        {
+            if (string.Equals(value.ToString(), text, StringComparison.OrdinalIgnoreCase))
+            {
+                time = value;
+                return true;
+            }
+        }
+
+        time = default;
+        return false;
+    }
 }
