@@ -2,8 +2,20 @@ using BenchmarkDotNet.Running;
 
 namespace Housewarm.Bench;
 
-/// <summary>Runs the benchmarks named on the command line (<c>--filter *</c> for all).</summary>
+/// <summary>
+/// Runs the benchmarks named on the command line (<c>--filter *</c> for all), or with <c>render</c> the
+/// full-frame render benchmark in a window (see <see cref="Render.RenderBench"/>).
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "render")
+        {
+            return Render.RenderBench.Run(args[1..]);
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -1,10 +1,14 @@
 using System.Globalization;
+using Housewarm.Content.Showcase;
 
 namespace Housewarm.App;
 
 /// <summary>Reads the command line into <see cref="LaunchOptions"/>, once at start.</summary>
 internal static class CommandLine
 {
+    public const string StartScene = "start";
+    public const string ShowcaseScene = "showcase";
+
     public const string Usage = """
         Usage: Housewarm [options]
 
@@ -13,6 +17,8 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
+          --scene NAME         open NAME instead of the game: start or showcase (the furnished room)
+          --time WHEN          with --scene showcase: noon, night or rain
           --help               show this help
 
         """;
@@ -42,15 +48,22 @@ internal static class CommandLine
                 "--frames" => options with { Frames = Count(flag, Value(args, ref i, flag, inline)) },
                 "--debug" => Switch(options with { Debug = true }, flag, inline),
                 "--headless" => Switch(options with { Headless = true }, flag, inline),
+                "--scene" => options with { Scene = SceneName(flag, Value(args, ref i, flag, inline)) },
+                "--time" => options with { Time = Time(flag, Value(args, ref i, flag, inline)) },
                 _ => throw new UsageException(flag.StartsWith('-') ? $"Unknown option {flag}." : $"Unexpected argument '{flag}'."),
             };
         }
 
-        return Check(options);
+        return Check(options, seen);
     }
 
-    private static LaunchOptions Check(LaunchOptions options)
+    private static LaunchOptions Check(LaunchOptions options, ISet<string> seen)
     {
+        if (seen.Contains("--time") && options.Scene != ShowcaseScene)
+        {
+            throw new UsageException("--time sets the showcase's hour: use it with --scene showcase.");
+        }
+
         if (options.Headless && options.ScreenshotPath is not null)
         {
             throw new UsageException("--screenshot needs the window, so it cannot be used with --headless.");
@@ -100,6 +113,12 @@ internal static class CommandLine
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && value.Length > 4
             ? value
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
+
+    private static string SceneName(string flag, string value) =>
+        value is StartScene or ShowcaseScene ? value : throw new UsageException($"{flag} opens {StartScene} or {ShowcaseScene}, not '{value}'.");
+
+    private static ShowcaseTime Time(string flag, string value) =>
+        ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");
 
     private static int Count(string flag, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

@@ -1,5 +1,6 @@
 using Housewarm.Content;
 using Housewarm.Content.Scenes;
+using Housewarm.Content.Showcase;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
@@ -14,6 +15,9 @@ namespace Housewarm.App;
 /// </summary>
 internal static class GameSession
 {
+    /// <summary>The showcase's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int ShowcaseBuildIndex = 100;
+
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
     /// <param name="getEnv">Reads environment variables (the user folders depend on them).</param>
@@ -30,13 +34,19 @@ internal static class GameSession
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             engine = new GameEngine(clock, ContentResources.Create());
             StartScene.Register(engine);
+            var firstScene = StartScene.BuildIndex;
+            if (options.Scene == CommandLine.ShowcaseScene)
+            {
+                ShowcaseScene.Register(engine, ShowcaseBuildIndex, options.Time);
+                firstScene = ShowcaseBuildIndex;
+            }
             setUp?.Invoke(engine);
             if (!options.Headless)
             {
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug });
             }
 
-            engine.SceneManager.LoadScene(StartScene.BuildIndex);
+            engine.SceneManager.LoadScene(firstScene);
             var ok = true;
             if (window is null)
             {

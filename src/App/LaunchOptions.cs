@@ -1,3 +1,5 @@
+using Housewarm.Content.Showcase;
+
 namespace Housewarm.App;
 
 /// <summary>What the command line asked for. See <see cref="CommandLine.Usage"/>.</summary>
@@ -19,4 +21,10 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The scene to open: "start" (the game) or "showcase" (the furnished room the look is judged by).</summary>
+    public string Scene { get; init; } = CommandLine.StartScene;
+
+    /// <summary>The moment the showcase is shown at.</summary>
+    public ShowcaseTime Time { get; init; } = ShowcaseTime.Noon;
 }

@@ -35,8 +35,8 @@ public class StartSceneTests : IDisposable
         var draws = new DrawList();
         draws.Collect(World, Camera);
 
-        Assert.Equal(["Ground", "Lawn", "Model", "Shadow"], draws.Items.Select(r => r.gameObject.name));
-        Assert.True(draws.Items[^1].material!.IsTransparent);
+        Assert.Equal(["Ground", "Lawn", "Model", "Shadow"], draws.Items.Select(d => d.renderer.gameObject.name));
+        Assert.True(draws.Items[^1].material.IsTransparent);
     }
 
     [Fact]

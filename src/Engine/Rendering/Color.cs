@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Housewarm.Engine.Rendering;
 
@@ -30,6 +31,22 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
 
         return new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f, ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
     }
+
+    /// <summary>A colour kept as a shader vector (r, g, b, a as x, y, z, w).</summary>
+    public static Color FromVector4(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+
+    /// <summary>Straight blend from <paramref name="from"/> at t = 0 to <paramref name="to"/> at t = 1, t clamped.</summary>
+    public static Color Lerp(Color from, Color to, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return new Color(from.r + ((to.r - from.r) * t), from.g + ((to.g - from.g) * t), from.b + ((to.b - from.b) * t), from.a + ((to.a - from.a) * t));
+    }
+
+    /// <summary>The colour as a shader vector.</summary>
+    public Vector4 ToVector4() => new(r, g, b, a);
+
+    /// <summary>Each channel times <paramref name="factor"/>, alpha kept: a darker or lighter shade of the same colour.</summary>
+    public Color Scaled(float factor) => new(r * factor, g * factor, b * factor, a);
 
     /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => this with { a = alpha };

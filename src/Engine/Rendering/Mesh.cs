@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Housewarm.Engine.Rendering;
 
 /// <summary>
-/// Triangles built in code: positions, optional normals, vertex colours and texture coordinates, and
-/// three vertex indices per triangle. Front faces wind clockwise seen from the front (the left-handed
-/// rule), so <c>cross(b − a, c − a)</c> points out of the face. The window backend uploads a mesh the
-/// first time it is drawn and again whenever <see cref="Version"/> changes; headless, nothing is uploaded.
+/// Triangles built in code: positions, optional normals, vertex colours, texture coordinates and surface
+/// masks, three vertex indices per triangle, split into one or more <see cref="SubMesh"/> runs. Front
+/// faces wind clockwise seen from the front (the left-handed rule), so <c>cross(b − a, c − a)</c> points
+/// out of the face. The window backend uploads a mesh the first time it is drawn and again whenever
+/// <see cref="Version"/> changes; headless, nothing is uploaded.
 /// </summary>
 public sealed class Mesh
 {
@@ -17,7 +18,9 @@ public sealed class Mesh
     private Vector3[] _normals = [];
     private Color[] _colors = [];
     private Vector2[] _uv = [];
+    private SurfaceMask[] _masks = [];
     private int[] _triangles = [];
+    private SubMesh[] _subMeshes = [];
 
     public Mesh(string name)
     {
@@ -33,6 +36,9 @@ public sealed class Mesh
 
     public int triangleCount => _triangles.Length / 3;
 
+    /// <summary>The box around the vertices, in the mesh's own space; kept up to date by every change.</summary>
+    public Bounds bounds { get; private set; }
+
     public ReadOnlySpan<Vector3> vertices => _vertices;
 
     /// <summary>One per vertex, or empty: the shader then lights the mesh as if it faced up.</summary>
@@ -44,13 +50,33 @@ public sealed class Mesh
     /// <summary>One per vertex, or empty.</summary>
     public ReadOnlySpan<Vector2> uv => _uv;
 
+    /// <summary>One per vertex, or empty for <see cref="SurfaceMask.None"/> everywhere.</summary>
+    public ReadOnlySpan<SurfaceMask> masks => _masks;
+
+    /// <summary>Every triangle's indices, sub-mesh after sub-mesh.</summary>
     public ReadOnlySpan<int> triangles => _triangles;
 
+    /// <summary>At least one for a mesh with triangles; a new mesh has one covering every triangle.</summary>
+    public int subMeshCount => _subMeshes.Length;
+
+    public SubMesh GetSubMesh(int index) => _subMeshes[index];
+
+    /// <summary>The indices of sub-mesh <paramref name="index"/>.</summary>
+    public ReadOnlySpan<int> GetTriangles(int index) => _triangles.AsSpan(_subMeshes[index].indexStart, _subMeshes[index].indexCount);
+
     /// <summary>
-    /// Replaces the whole geometry (copies of the arrays are kept). Throws when the arrays disagree, so a
-    /// broken procedural model fails where it is built rather than drawing garbage later.
+    /// Replaces the whole geometry (copies of the arrays are kept). <paramref name="subMeshes"/> splits the
+    /// indices into runs; empty means one run of all. Throws when the arrays disagree, so a broken
+    /// procedural model fails where it is built rather than drawing garbage later.
     /// </summary>
-    public void SetGeometry(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> triangles, ReadOnlySpan<Vector3> normals = default, ReadOnlySpan<Color> colors = default, ReadOnlySpan<Vector2> uv = default)
+    public void SetGeometry(
+        ReadOnlySpan<Vector3> vertices,
+        ReadOnlySpan<int> triangles,
+        ReadOnlySpan<Vector3> normals = default,
+        ReadOnlySpan<Color> colors = default,
+        ReadOnlySpan<Vector2> uv = default,
+        ReadOnlySpan<SurfaceMask> masks = default,
+        ReadOnlySpan<SubMesh> subMeshes = default)
     {
         if (vertices.Length > MaxVertices)
         {
@@ -73,13 +99,50 @@ public sealed class Mesh
         CheckPerVertex(normals.Length, vertices.Length, nameof(normals));
         CheckPerVertex(colors.Length, vertices.Length, nameof(colors));
         CheckPerVertex(uv.Length, vertices.Length, nameof(uv));
+        CheckPerVertex(masks.Length, vertices.Length, nameof(masks));
+        CheckSubMeshes(subMeshes, triangles.Length);
 
         _vertices = vertices.ToArray();
         _triangles = triangles.ToArray();
         _normals = normals.ToArray();
         _colors = colors.ToArray();
         _uv = uv.ToArray();
-        Version++;
+        _masks = masks.ToArray();
+        _subMeshes = subMeshes.IsEmpty ? [new SubMesh(0, triangles.Length)] : subMeshes.ToArray();
+        Changed(boundsMoved: true);
+    }
+
+    /// <summary>
+    /// Moves the vertices (and turns their normals) without touching the triangles, as skinning does every
+    /// frame; the backend then refreshes the uploaded copy in place. Normals may be empty to keep them.
+    /// </summary>
+    public void SetVertices(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals = default)
+    {
+        CheckSameCount(positions.Length, nameof(positions));
+        positions.CopyTo(_vertices);
+        if (!normals.IsEmpty)
+        {
+            CheckSameCount(normals.Length, nameof(normals));
+            _normals = normals.ToArray();
+        }
+
+        Changed(boundsMoved: true);
+    }
+
+    /// <summary>Replaces the texture coordinates (the atlas packer remaps them and puts them back).</summary>
+    public void SetUVs(ReadOnlySpan<Vector2> uv)
+    {
+        CheckSameCount(uv.Length, nameof(uv));
+        _uv = uv.ToArray();
+        Changed(boundsMoved: false);
+    }
+
+    /// <summary>Replaces the vertex colours.</summary>
+    public void SetColors(ReadOnlySpan<Color> colors)
+    {
+        CheckSameCount(colors.Length, nameof(colors));
+        _colors = colors.ToArray();
+        Changed(boundsMoved: false);
     }
 
     /// <summary>Smooth normals from the triangles: each vertex gets the area-weighted average of the faces that use it.</summary>
@@ -101,16 +164,45 @@ public sealed class Mesh
         }
 
         _normals = sums;
-        Version++;
+        Changed(boundsMoved: false);
     }
 
-    public override string ToString() => $"{name} ({vertexCount} vertices, {triangleCount} triangles)";
+    public override string ToString() => $"{name} ({vertexCount} vertices, {triangleCount} triangles, {subMeshCount} sub-meshes)";
+
+    private void Changed(bool boundsMoved)
+    {
+        if (boundsMoved)
+        {
+            bounds = Bounds.Enclosing(_vertices);
+        }
+
+        Version++;
+    }
 
     private void CheckPerVertex(int length, int vertexCount, string what)
     {
         if (length != 0 && length != vertexCount)
         {
             throw new ArgumentException($"Mesh '{name}' has {length} {what} for {vertexCount} vertices.", what);
+        }
+    }
+
+    private void CheckSameCount(int length, string what)
+    {
+        if (length != _vertices.Length)
+        {
+            throw new ArgumentException($"Mesh '{name}' has {_vertices.Length} vertices, not {length} {what}.", what);
+        }
+    }
+
+    private void CheckSubMeshes(ReadOnlySpan<SubMesh> subMeshes, int indexCount)
+    {
+        foreach (var sub in subMeshes)
+        {
+            if (sub.indexStart < 0 || sub.indexCount < 0 || sub.indexStart + sub.indexCount > indexCount || sub.indexStart % 3 != 0 || sub.indexCount % 3 != 0)
+            {
+                throw new ArgumentException($"Mesh '{name}' has a sub-mesh of indices {sub.indexStart}..{sub.indexStart + sub.indexCount} that does not fit whole triangles of its {indexCount} indices.", nameof(subMeshes));
+            }
         }
     }
 }

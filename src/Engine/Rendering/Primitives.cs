@@ -2,8 +2,12 @@ using System.Numerics;
 
 namespace Housewarm.Engine.Rendering;
 
-/// <summary>Basic shapes for procedural models and placeholders, centred on their object's origin.</summary>
-public static class Primitives
+/// <summary>
+/// Basic shapes for procedural models, centred on their object's origin, in white unless tinted.
+/// Rounded shapes carry smooth normals so the soft light rolls over their edges; keep segment counts
+/// low, since furniture is made of several of them and a piece should stay within a few hundred triangles.
+/// </summary>
+public static partial class Primitives
 {
     /// <summary>A box of <paramref name="size"/> with a flat normal per face (24 vertices, 12 triangles).</summary>
     public static Mesh Box(Vector3 size, Color? color = null, string name = "Box")
@@ -36,5 +40,13 @@ public static class Primitives
         var sHalf = s * half;
         var tHalf = t * half;
         builder.AddQuad(centre - sHalf - tHalf, centre - sHalf + tHalf, centre + sHalf + tHalf, centre + sHalf - tHalf, color);
+    }
+
+    private static void CheckPositive(string shape, params float[] values)
+    {
+        if (values.Any(v => !(v > 0f) || !float.IsFinite(v)))
+        {
+            throw new ArgumentOutOfRangeException(nameof(values), $"A {shape} needs positive, finite sizes, not {string.Join(", ", values)}.");
+        }
     }
 }

@@ -28,6 +28,37 @@ public sealed class RenderWorld
     /// <summary>The light the scene is lit by: the first enabled directional light, or null for ambient only.</summary>
     public DirectionalLight? MainLight => _lights.Count > 0 ? _lights[0] : null;
 
+    /// <summary>The first enabled camera tagged "MainCamera" (the player's view), or null.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in _cameras)
+            {
+                if (camera.gameObject.tag == "MainCamera")
+                {
+                    return camera;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    public RenderSettings Settings { get; } = new();
+
+    /// <summary>The last drawn frame's draws and triangles; stays at zero headless.</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>The open window's drawing services, or null headless. Set by the backend.</summary>
+    public IRenderDevice? Device { get; set; }
+
+    /// <summary>
+    /// Copies a render texture into <paramref name="destination"/> (top row first); false headless or when
+    /// the texture was never drawn into. Icons and snapshots call it after <see cref="Camera.Render"/>.
+    /// </summary>
+    public bool ReadPixels(RenderTexture source, Texture2D destination) => Device is { } device && device.ReadPixels(source, destination);
+
     public AmbientLight Ambient { get; set; } = AmbientLight.Default;
 
     /// <summary>Set by the window backend every frame from the window's drawable size.</summary>

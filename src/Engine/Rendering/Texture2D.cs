@@ -19,7 +19,7 @@ public enum WrapMode
 /// backend uploads a texture the first time it is used and again whenever <see cref="Version"/> changes;
 /// headless, pixels stay in memory and nothing is uploaded.
 /// </summary>
-public sealed class Texture2D
+public sealed class Texture2D : ITextureSource
 {
     private byte[] _pixels;
 

@@ -10,7 +10,120 @@ public class PrimitivesTests
         { "box", Primitives.Box(new Vector3(2f, 1f, 3f)) },
         { "plane", Primitives.Plane(4f, 6f) },
         { "shadow", BlobShadow.Create(0.8f) },
+        { "rounded box", Primitives.RoundedBox(new Vector3(2f, 1f, 3f), 0.2f) },
+        { "rounded box, 3 steps", Primitives.RoundedBox(new Vector3(1f, 1f, 1f), 0.5f, segments: 3) },
+        { "soft box", Primitives.SoftBox(new Vector3(2f, 0.5f, 1f), 0.1f) },
+        { "cylinder", Primitives.Cylinder(0.5f, 2f) },
+        { "cone", Primitives.Cylinder(0.5f, 1f, topRadius: 0f) },
+        { "lamp shade", Primitives.Cylinder(0.4f, 0.5f, topRadius: 0.25f, segments: 10) },
+        { "sphere", Primitives.Sphere(0.7f) },
+        { "capsule", Primitives.Capsule(0.3f, 1.6f) },
+        { "contact shadow", ContactShadow.Create(1.2f, 0.8f) },
     };
+
+    public static TheoryData<string, Mesh, Vector3> Solids => new()
+    {
+        // closed shapes and the size of the box they fill
+        { "box", Primitives.Box(new Vector3(2f, 1f, 3f)), new Vector3(2f, 1f, 3f) },
+        { "rounded box", Primitives.RoundedBox(new Vector3(2f, 1f, 3f), 0.2f), new Vector3(2f, 1f, 3f) },
+        { "rounded box, rounding clamped to the thinnest side", Primitives.RoundedBox(new Vector3(2f, 0.4f, 1f), 5f, segments: 2), new Vector3(2f, 0.4f, 1f) },
+        { "soft box", Primitives.SoftBox(new Vector3(2f, 0.5f, 1f), 0.1f), new Vector3(2f, 0.5f, 1f) },
+        { "soft box, bevel clamped", Primitives.SoftBox(new Vector3(0.3f, 0.3f, 1f), 2f), new Vector3(0.3f, 0.3f, 1f) },
+        { "cylinder", Primitives.Cylinder(0.5f, 2f, segments: 16), new Vector3(1f, 2f, 1f) },
+        { "cone", Primitives.Cylinder(0.5f, 1f, topRadius: 0f, segments: 16), new Vector3(1f, 1f, 1f) },
+        { "sphere", Primitives.Sphere(0.7f, segments: 16, rings: 8), new Vector3(1.4f, 1.4f, 1.4f) },
+        { "capsule", Primitives.Capsule(0.3f, 1.6f, segments: 16), new Vector3(0.6f, 1.6f, 0.6f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void Closed_shapes_have_no_holes_or_flipped_faces_and_fill_their_size(string shape, Mesh mesh, Vector3 size)
+    {
+        // Every edge is walked once each way: once by each of the two triangles that share it.
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        var v = mesh.vertices;
+        var t = mesh.triangles;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                var edge = (Snap(v[t[i + k]]), Snap(v[t[i + ((k + 1) % 3)]]));
+                if (edge.Item1 != edge.Item2)
+                {
+                    edges[edge] = edges.GetValueOrDefault(edge) + 1;
+                }
+            }
+        }
+
+        foreach (var ((a, b), count) in edges)
+        {
+            Assert.True(count == 1 && edges.GetValueOrDefault((b, a)) == 1, $"{shape}: edge {a}→{b} is walked {count} times and back {edges.GetValueOrDefault((b, a))} times");
+        }
+
+        Assert.True(Vector3.Distance(size, mesh.bounds.size) < 1e-3f, $"{shape}: spans {mesh.bounds.size}, not {size}");
+        Assert.True(Vector3.Distance(Vector3.Zero, mesh.bounds.center) < 1e-3f, $"{shape}: centred at {mesh.bounds.center}");
+    }
+
+    [Fact]
+    public void A_soft_box_costs_44_triangles_on_24_vertices()
+    {
+        var box = Primitives.SoftBox(Vector3.One, 0.1f);
+
+        Assert.Equal((24, 44), (box.vertexCount, box.triangleCount));
+    }
+
+    [Theory]
+    [InlineData(1, 108)]
+    [InlineData(2, 300)]
+    public void A_rounded_box_stays_low_poly(int segments, int triangles) =>
+        Assert.Equal(triangles, Primitives.RoundedBox(Vector3.One, 0.1f, segments: segments).triangleCount);
+
+    [Fact]
+    public void Rounded_edges_bend_their_normals_while_the_flat_middle_of_a_face_stays_flat()
+    {
+        var box = Primitives.RoundedBox(new Vector3(2f, 2f, 2f), 0.25f);
+
+        for (var i = 0; i < box.vertexCount; i++)
+        {
+            var p = box.vertices[i];
+            var onFlatTop = MathF.Abs(p.Y - 1f) < 1e-5f && MathF.Abs(p.X) <= 0.75f + 1e-5f && MathF.Abs(p.Z) <= 0.75f + 1e-5f;
+            if (onFlatTop)
+            {
+                Assert.Equal(Vector3.UnitY, box.normals[i]);
+            }
+        }
+
+        Assert.Contains(box.normals.ToArray(), n => n.Y > 0.1f && n.Y < 0.99f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, -1f)]
+    [InlineData(float.NaN, 1f)]
+    public void Shapes_refuse_sizes_that_are_not_positive(float radius, float height)
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.Capsule(radius, height));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.RoundedBox(new Vector3(radius, height, 1f), 0.1f));
+    }
+
+    [Fact]
+    public void A_contact_shadow_is_darkest_where_the_piece_meets_the_floor_and_fades_to_nothing_at_its_rim()
+    {
+        var shadow = ContactShadow.Create(1.2f, 0.8f, spread: 0.2f);
+
+        for (var i = 0; i < shadow.vertexCount; i++)
+        {
+            var p = shadow.vertices[i];
+            Assert.Equal(-Vector3.UnitZ, shadow.normals[i]);
+            var inside = MathF.Abs(p.X) <= 0.6f + 1e-5f;
+            var expected = !inside || p.Y > 0.8f + 1e-5f ? 0f : p.Y == 0f ? 1f : 0.45f;
+            Assert.Equal(expected, shadow.colors[i].a);
+        }
+
+        Assert.Equal(Bounds.FromMinMax(new Vector3(-0.8f, 0f, 0f), new Vector3(0.8f, 1f, 0f)), shadow.bounds);
+    }
+
+    private static Vector3 Snap(Vector3 p) => new(MathF.Round(p.X, 4) + 0f, MathF.Round(p.Y, 4) + 0f, MathF.Round(p.Z, 4) + 0f);
 
     [Theory]
     [MemberData(nameof(Shapes))]

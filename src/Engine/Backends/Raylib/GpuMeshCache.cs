@@ -6,9 +6,10 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Housewarm.Engine.Backends.Raylib;
 
 /// <summary>
-/// Engine meshes uploaded to the GPU, each once, and again only when its geometry changes. Meshes
-/// nobody drew for <see cref="EvictAfterFrames"/> frames are freed (rebuilt room meshes replace old
-/// ones), and everything is freed when the window closes.
+/// Engine meshes uploaded to the GPU, one raylib mesh per sub-mesh, each once, and again only when the
+/// geometry changes (in place when only the values moved). Meshes nobody drew for
+/// <see cref="EvictAfterFrames"/> frames are freed (rebuilt room meshes replace old ones), and
+/// everything is freed when the window closes.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
@@ -20,31 +21,24 @@ internal sealed class GpuMeshCache : IDisposable
 
     public int Count => _entries.Count;
 
-    /// <summary>The uploaded copy of <paramref name="mesh"/>, uploading it first if needed; false for an empty mesh.</summary>
-    public bool TryGet(EngineMesh mesh, out RlMesh uploaded)
+    /// <summary>The uploaded copy of sub-mesh <paramref name="subMesh"/>, uploading it first if needed; false when it is empty.</summary>
+    public bool TryGet(EngineMesh mesh, int subMesh, out RlMesh uploaded)
     {
-        if (_entries.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version)
+        if (!_entries.TryGetValue(mesh, out var entry) || entry.Version != mesh.Version)
         {
-            entry.LastUsed = _frame;
-            uploaded = entry.Gpu;
-            return true;
+            entry = Refresh(mesh, entry);
         }
 
-        if (entry is not null)
+        entry.LastUsed = _frame;
+        var slot = subMesh < entry.Gpu.Length ? entry.Gpu[subMesh] : null;
+        if (slot is null && subMesh < entry.Gpu.Length && mesh.GetSubMesh(subMesh).indexCount > 0)
         {
-            Rl.UnloadMesh(entry.Gpu);
-            _entries.Remove(mesh);
+            slot = MeshUpload.Upload(mesh, subMesh);
+            entry.Gpu[subMesh] = slot;
         }
 
-        if (mesh.vertexCount == 0 || mesh.triangleCount == 0)
-        {
-            uploaded = default;
-            return false;
-        }
-
-        uploaded = MeshUpload.Upload(mesh);
-        _entries[mesh] = new Entry(uploaded, mesh.Version) { LastUsed = _frame };
-        return true;
+        uploaded = slot ?? default;
+        return slot is not null;
     }
 
     /// <summary>Called once per drawn frame, after drawing: frees meshes that have gone unused for a while.</summary>
@@ -66,7 +60,7 @@ internal sealed class GpuMeshCache : IDisposable
 
         foreach (var mesh in _stale)
         {
-            Rl.UnloadMesh(_entries[mesh].Gpu);
+            Unload(_entries[mesh]);
             _entries.Remove(mesh);
         }
 
@@ -82,17 +76,47 @@ internal sealed class GpuMeshCache : IDisposable
     {
         foreach (var entry in _entries.Values)
         {
-            Rl.UnloadMesh(entry.Gpu);
+            Unload(entry);
         }
 
         _entries.Clear();
     }
 
-    private sealed class Entry(RlMesh gpu, int version)
+    // A changed single-run mesh of the same layout is refreshed in place; anything else starts over.
+    private Entry Refresh(EngineMesh mesh, Entry? old)
     {
-        public RlMesh Gpu { get; } = gpu;
+        if (old is { Gpu: [{ } gpu] } && MeshUpload.TryUpdateInPlace(gpu, mesh))
+        {
+            old.Version = mesh.Version;
+            return old;
+        }
 
-        public int Version { get; } = version;
+        if (old is not null)
+        {
+            Unload(old);
+        }
+
+        var entry = new Entry(new RlMesh?[mesh.subMeshCount], mesh.Version);
+        _entries[mesh] = entry;
+        return entry;
+    }
+
+    private static void Unload(Entry entry)
+    {
+        foreach (var gpu in entry.Gpu)
+        {
+            if (gpu is { } uploaded)
+            {
+                Rl.UnloadMesh(uploaded);
+            }
+        }
+    }
+
+    private sealed class Entry(RlMesh?[] gpu, int version)
+    {
+        public RlMesh?[] Gpu { get; } = gpu;
+
+        public int Version { get; set; } = version;
 
         public long LastUsed { get; set; }
     }

@@ -8,13 +8,36 @@ namespace Housewarm.Engine.Backends.Raylib;
 
 /// <summary>
 /// Engine textures uploaded to the GPU, each once, and again when its pixels change (same size: an
-/// update in place; new size: a fresh texture). Everything is freed when the window closes.
+/// update in place; new size: a fresh texture), plus the render targets cameras draw into. Everything
+/// is freed when the window closes.
 /// </summary>
 internal sealed class GpuTextureCache : IDisposable
 {
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
 
     public int Count => _entries.Count;
+
+    /// <summary>The GPU targets of render textures, drawn into by cameras and sampled like any texture.</summary>
+    public GpuRenderTargets RenderTargets { get; } = new();
+
+    /// <summary>
+    /// The GPU texture for any texture source, for 3-D materials and UI images alike. Render textures come
+    /// back stored bottom row first (<paramref name="bottomUp"/> true): draw them flipped vertically.
+    /// </summary>
+    public RlTexture Resolve(ITextureSource source, out bool bottomUp)
+    {
+        switch (source)
+        {
+            case Texture2D texture:
+                bottomUp = false;
+                return Get(texture);
+            case RenderTexture target:
+                bottomUp = true;
+                return RenderTargets.Get(target).Texture;
+            default:
+                throw new ArgumentException($"No GPU texture for a {source.GetType().Name}.", nameof(source));
+        }
+    }
 
     /// <summary>The GPU copy of <paramref name="texture"/>, uploading or refreshing it first if needed.</summary>
     public unsafe RlTexture Get(Texture2D texture)
@@ -48,6 +71,7 @@ internal sealed class GpuTextureCache : IDisposable
 
     public void Dispose()
     {
+        RenderTargets.Dispose();
         foreach (var entry in _entries.Values)
         {
             Rl.UnloadTexture(entry.Gpu);

@@ -1,50 +1,80 @@
+using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
+using Texture2D = Housewarm.Engine.Rendering.Texture2D;
 
 namespace Housewarm.Engine.Backends.Raylib;
 
 /// <summary>
-/// The render phase in a window: every enabled camera, lowest depth first, draws the renderers it sees
-/// with the lit material (solid queues, then transparent ones without depth writes); then the frame
-/// rate when asked; then a requested screenshot; then the frame is presented.
+/// The render phase in a window: the sun's shadow map when it is on; every enabled camera with a target
+/// texture, then every camera drawing to the window (lowest depth first within each); the overlays (UI);
+/// the frame rate when asked; a requested screenshot; then the frame is presented. It is also the
+/// world's <see cref="IRenderDevice"/> for drawing a camera on demand and reading render textures back.
 /// </summary>
-internal sealed class RaylibRenderer : IFrameSystem, IDisposable
+internal sealed class RaylibRenderer : IFrameSystem, IRenderDevice, IDisposable
 {
-    private const int CullFront = 0;
-    private const int CullBack = 1;
-
-    private readonly DrawList _drawList = new();
+    private readonly DrawList _cameraOrder = new();
     private readonly GpuMeshCache _meshes = new();
-    private readonly LitMaterial _material = new();
-
+    private readonly LitProgram _program = new();
+    private readonly CameraPass _pass;
     private readonly List<IOverlayPass> _overlays = [];
+    private ShadowMapPass? _shadows;
+    private RenderWorld? _world;
+
+    public RaylibRenderer()
+    {
+        _pass = new CameraPass(_program, _meshes, Textures);
+    }
 
     public bool ShowFrameRate { get; set; }
 
-    /// <summary>Textures shared by the 3-D materials and the overlays, uploaded once each.</summary>
+    /// <summary>Textures shared by the 3-D materials and the overlays, uploaded once each; render textures included.</summary>
     public GpuTextureCache Textures { get; } = new();
-
-    public void AddOverlay(IOverlayPass pass) => _overlays.Add(pass);
 
     public ScreenCapture Capture { get; } = new();
 
     public int UploadedMeshCount => _meshes.Count;
 
+    public void AddOverlay(IOverlayPass pass) => _overlays.Add(pass);
+
+    /// <summary>Becomes <paramref name="engine"/>'s render device; called once when the window opens.</summary>
+    public void Attach(GameEngine engine)
+    {
+        _world = RenderWorld.Of(engine);
+        _world.Device = this;
+    }
+
     public void Run(GameEngine engine)
     {
         var world = RenderWorld.Of(engine);
         world.Screen = new ScreenSize(Rl.GetRenderWidth(), Rl.GetRenderHeight());
-        Rl.BeginDrawing();
-        var cameras = _drawList.SortCameras(world);
-        if (cameras.Count == 0)
-        {
-            Rl.ClearBackground(Raylib_cs.Color.Black);
-        }
+        world.Stats.Reset();
+        UpdateShadowMap(world);
 
+        var cameras = _cameraOrder.SortCameras(world);
         foreach (var camera in cameras)
         {
-            DrawCamera(world, camera);
+            if (camera.targetTexture is not null)
+            {
+                DrawIntoTexture(world, camera);
+            }
+        }
+
+        Rl.BeginDrawing();
+        var drewWindow = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.targetTexture is null)
+            {
+                _pass.Draw(world, camera, world.Screen.Width, world.Screen.Height, _shadows);
+                drewWindow = true;
+            }
+        }
+
+        if (!drewWindow)
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
         }
 
         foreach (var overlay in _overlays)
@@ -60,67 +90,97 @@ internal sealed class RaylibRenderer : IFrameSystem, IDisposable
         Capture.TakeIfRequested();
         Rl.EndDrawing();
         _meshes.EndFrame();
+        Textures.RenderTargets.EndFrame();
+    }
+
+    public bool Render(Camera camera)
+    {
+        if (camera.targetTexture is null || _world is null)
+        {
+            return false;
+        }
+
+        DrawIntoTexture(_world, camera);
+        return true;
+    }
+
+    public unsafe bool ReadPixels(RenderTexture source, Texture2D destination)
+    {
+        if (!Textures.RenderTargets.TryGetExisting(source, out var gpu))
+        {
+            return false;
+        }
+
+        var image = Rl.LoadImageFromTexture(gpu.Texture);
+        try
+        {
+            // GPU targets hold the bottom row first; engine textures the top row first.
+            Rl.ImageFlipVertical(ref image);
+            Rl.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            if (destination.width != image.Width || destination.height != image.Height)
+            {
+                destination.Resize(image.Width, image.Height);
+            }
+
+            destination.SetPixels(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4));
+            return true;
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
     }
 
     public void Dispose()
     {
+        if (_world?.Device == this)
+        {
+            _world.Device = null;
+        }
+
         foreach (var overlay in _overlays)
         {
             overlay.Dispose();
         }
 
+        _shadows?.Dispose();
         Textures.Dispose();
         _meshes.Dispose();
-        _material.Dispose();
+        _program.Dispose();
     }
 
-    private void DrawCamera(RenderWorld world, Camera camera)
+    private void DrawIntoTexture(RenderWorld world, Camera camera)
     {
-        if (camera.clearFlags == CameraClearFlags.SolidColor)
+        var texture = camera.targetTexture!;
+        var target = Textures.RenderTargets.Get(texture);
+        Rl.BeginTextureMode(target);
+        _pass.Draw(world, camera, texture.width, texture.height, _shadows);
+        Rl.EndTextureMode();
+    }
+
+    // The shadow pass exists exactly while the setting is on, at the resolution asked for.
+    private void UpdateShadowMap(RenderWorld world)
+    {
+        var settings = world.Settings;
+        if (!settings.shadowMap || _shadows?.Size != settings.shadowMapResolution)
         {
-            Rl.ClearBackground(RaylibColors.FromEngine(camera.backgroundColor));
+            _shadows?.Dispose();
+            _shadows = null;
         }
 
-        // BeginMode3D would build a right-handed look-at view and mirror our left-handed world, so
-        // set the camera's own matrices the same way it would. EndMode3D undoes it.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(RaylibMatrix.FromEngine(camera.projectionMatrix));
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(RaylibMatrix.FromEngine(camera.worldToCameraMatrix));
-        Rlgl.EnableDepthTest();
-
-        // Our front faces wind clockwise on screen, GL's counter-clockwise: cull GL's "front".
-        Rlgl.SetCullFace(CullFront);
-        _material.SetLighting(world.MainLight, world.Ambient);
-        _drawList.Collect(world, camera);
-        var depthWrites = true;
-        foreach (var renderer in _drawList.Items)
+        if (settings.shadowMap)
         {
-            var material = renderer.material!;
-            if (material.IsTransparent == depthWrites)
+            try
             {
-                depthWrites = !material.IsTransparent;
-                if (depthWrites)
-                {
-                    Rlgl.EnableDepthMask();
-                }
-                else
-                {
-                    Rlgl.DisableDepthMask();
-                }
+                _shadows ??= new ShadowMapPass(Math.Clamp(settings.shadowMapResolution, 256, 8192));
+                _shadows.Render(world, _meshes);
             }
-
-            if (_meshes.TryGet(renderer.mesh!, out var gpu))
+            catch (InvalidOperationException ex)
             {
-                _material.Draw(gpu, material.color, renderer.transform.localToWorldMatrix);
+                Log.Warning($"Shadow map turned off: {ex.Message}");
+                settings.shadowMap = false;
+                _shadows = null;
             }
         }
-
-        Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(CullBack);
-        Rl.EndMode3D();
     }
 }

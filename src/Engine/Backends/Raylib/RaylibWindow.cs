@@ -39,7 +39,8 @@ public sealed class RaylibWindow : IDisposable
 
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: raylib would otherwise stop the loop while minimised, and the simulation must go on.
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        var msaa = GraphicsDriver.WantsMsaa(options.Antialiasing, Environment.GetEnvironmentVariable);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (msaa ? ConfigFlags.Msaa4xHint : 0));
         Rl.InitWindow(options.Width, options.Height, options.Title);
         if (!Rl.IsWindowReady())
         {
@@ -55,8 +56,9 @@ public sealed class RaylibWindow : IDisposable
             engine.IsHeadless = false;
             engine.AddSystem(FramePhase.Input, window._events);
             engine.AddSystem(FramePhase.Render, window._renderer);
+            window._renderer.Attach(engine);
             InputSystem.For(engine).Source = new RaylibInputSource();
-            Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()} ({Rlgl.GetVersion()})");
+            Log.Info($"Window open: {Rl.GetRenderWidth()}x{Rl.GetRenderHeight()} ({Rlgl.GetVersion()}, {GraphicsDriver.RendererName() ?? "renderer unknown"}, {(msaa ? "4x MSAA asked for" : "no MSAA")})");
             return window;
         }
         catch

@@ -12,6 +12,9 @@ public sealed record WindowOptions
     /// <summary>Frames per second the loop is held to; the simulation keeps this pace in the background too.</summary>
     public int TargetFps { get; init; } = 60;
 
+    /// <summary>Multisampled edges: automatic by default (see <see cref="Raylib.Antialiasing"/>).</summary>
+    public Antialiasing Antialiasing { get; init; } = Antialiasing.Auto;
+
     /// <summary>Draws the frame rate in the corner (<c>--debug</c>).</summary>
     public bool ShowFrameRate { get; init; }
 }
