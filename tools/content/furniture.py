@@ -16,8 +16,8 @@ G, C, W = 1, 2, 3
 TIERS = {
     1: dict(money=100, comfort=8, diamond=20),
     2: dict(money=2000, comfort=17, diamond=40),
-    3: dict(money=40000, comfort=32, diamond=80),
-    4: dict(money=300000, comfort=58, diamond=150),
+    3: dict(money=12000, comfort=32, diamond=80),
+    4: dict(money=60000, comfort=58, diamond=150),
 }
 
 HOUSES = [
@@ -26,13 +26,13 @@ HOUSES = [
          lv=1, cost=0, coef=1.0),
     dict(id=2, name=t("阳光公寓", "Sunny Apartment"),
          des=t("明亮宽敞的城市公寓，每个房间都洒满阳光。", "A bright, roomy city flat with sunshine in every room."),
-         lv=5, cost=9000, coef=1.2),
+         lv=5, cost=6000, coef=1.2),
     dict(id=3, name=t("花园洋房", "Garden House"),
          des=t("带小院的独栋洋房，可以喝茶、健身、玩音乐。", "A detached house with a yard: room for tea, workouts and music."),
          lv=10, cost=50000, coef=1.5),
     dict(id=4, name=t("湖畔别墅", "Lakeside Villa"),
          des=t("湖边的豪华别墅，拥有影院、画室和星空卧室。", "A grand villa by the lake, with a cinema, an art studio and a starry bedroom."),
-         lv=17, cost=2500000, coef=2.0),
+         lv=15, cost=900000, coef=2.0),
 ]
 
 # Kinds of each house; the last one of each house holds its floors and wallpapers.
