@@ -114,9 +114,16 @@ public sealed class SkinnedMeshRenderer : MonoBehaviour
     {
         if (Skin() && _output is not null && _skin is not null)
         {
-            // The mesh keeps its own copy of the arrays; this is the one copy a frame costs.
+            // Topology, colours and UVs never change: after the first frame only the posed vertices move, in place.
             var source = _skin.mesh;
-            _output.SetGeometry(_positions, source.triangles, _normals, source.colors, source.uv);
+            if (_output.vertexCount == source.vertexCount && _output.triangleCount == source.triangleCount)
+            {
+                _output.SetVertices(_positions, _normals);
+            }
+            else
+            {
+                _output.SetGeometry(_positions, source.triangles, _normals, source.colors, source.uv);
+            }
         }
     }
 

@@ -123,7 +123,14 @@ public sealed class Mesh
         if (!normals.IsEmpty)
         {
             CheckSameCount(normals.Length, nameof(normals));
-            _normals = normals.ToArray();
+            if (_normals.Length == normals.Length)
+            {
+                normals.CopyTo(_normals); // in place: skinning calls this every frame
+            }
+            else
+            {
+                _normals = normals.ToArray();
+            }
         }
 
         Changed(boundsMoved: true);

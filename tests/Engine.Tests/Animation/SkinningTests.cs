@@ -80,6 +80,25 @@ public class SkinningTests
     }
 
     [Fact]
+    public void Publishing_each_new_pose_to_the_drawn_mesh_allocates_nothing()
+    {
+        using var rig = new StripRig();
+        rig.Bone1.localEulerAngles = new Vector3(0, 0, 1);
+        rig.Engine.Step(1 / 60.0);
+        var mesh = rig.Renderer.skinnedMesh!;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 2; i <= 100; i++)
+        {
+            rig.Bone1.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * 0.01f);
+            rig.Engine.Step(1 / 60.0);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(mesh, rig.Renderer.skinnedMesh);
+    }
+
+    [Fact]
     public void Skinning_a_moving_pose_allocates_nothing()
     {
         using var rig = new StripRig();
