@@ -1,0 +1,56 @@
+namespace Housewarm.Engine.Text;
+
+/// <summary>
+/// Places rectangles on a fixed-size page in rows ("shelves"): each glyph goes on the first shelf that is
+/// tall enough and has room, or opens a new shelf below. Glyphs of one size are about as tall as each other,
+/// so little space is lost, and placing one costs a walk over the shelves.
+/// </summary>
+internal sealed class ShelfPacker
+{
+    private readonly List<Shelf> _shelves = [];
+    private readonly int _width;
+    private readonly int _height;
+    private readonly int _padding;
+    private int _nextTop;
+
+    public ShelfPacker(int width, int height, int padding)
+    {
+        _width = width;
+        _height = height;
+        _padding = padding;
+        _nextTop = padding;
+    }
+
+    /// <summary>Finds room for a <paramref name="w"/> × <paramref name="h"/> rectangle; false when the page is full.</summary>
+    public bool TryPlace(int w, int h, out int x, out int y)
+    {
+        var needW = w + _padding;
+        var needH = h + _padding;
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            // A shelf much taller than the glyph would waste its height: leave it to taller glyphs.
+            if (needH <= shelf.Height && needH * 2 > shelf.Height && shelf.Used + needW <= _width)
+            {
+                x = shelf.Used;
+                y = shelf.Top;
+                _shelves[i] = shelf with { Used = shelf.Used + needW };
+                return true;
+            }
+        }
+
+        if (_nextTop + needH > _height || _padding + needW > _width)
+        {
+            x = y = 0;
+            return false;
+        }
+
+        _shelves.Add(new Shelf(_nextTop, needH, _padding + needW));
+        x = _padding;
+        y = _nextTop;
+        _nextTop += needH;
+        return true;
+    }
+
+    private readonly record struct Shelf(int Top, int Height, int Used);
+}
