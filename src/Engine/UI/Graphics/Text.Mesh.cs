@@ -12,6 +12,9 @@ public sealed partial class Text : ILayoutElement
 
     private (int Version, float Width, float Scale, float W, float H) _measured = (-1, 0, 0, 0, 0);
 
+    [NonSerialized]
+    private (int Version, float Width, float Height, float Scale, Rendering.Color Color) _laidOut;
+
     /// <summary>The width the text needs on one line (its longest line), in UI units.</summary>
     public float preferredWidth
     {
@@ -50,8 +53,7 @@ public sealed partial class Text : ILayoutElement
 
         var r = rectTransform.rect;
         var scale = canvasScale;
-        var layout = cachedLayout;
-        layout.Layout(_text, Settings(font, r.width, r.height, scale));
+        var layout = UpdateLayoutNow()!;
         var pages = font.Atlas.Pages;
         var inv = 1f / scale;
         foreach (var c in layout.Chars)
@@ -99,6 +101,31 @@ public sealed partial class Text : ILayoutElement
             new UiVertex(new Vector2(q.xMin + topShift, q.yMax), new Vector2(uvBl.X, uvTr.Y), c.Color),
             new UiVertex(new Vector2(q.xMax + topShift, q.yMax), uvTr, c.Color),
             new UiVertex(new Vector2(q.xMax + bottomShift, q.yMin), new Vector2(uvTr.X, uvBl.Y), c.Color));
+    }
+
+    /// <summary>
+    /// Lays the text out now if it changed since the last layout (its text, style, size or the canvas scale), and
+    /// returns the layout; null without a font. Text fields call it to place the caret in the same frame as a key press.
+    /// </summary>
+    public TextLayout? UpdateLayoutNow()
+    {
+        var font = fontInUse;
+        if (font is null)
+        {
+            return null;
+        }
+
+        var r = rectTransform.rect;
+        var scale = canvasScale;
+        var key = (_version, r.width, r.height, scale, color);
+        var layout = cachedLayout;
+        if (key != _laidOut || layout.Font != font)
+        {
+            layout.Layout(_text, Settings(font, r.width, r.height, scale));
+            _laidOut = key;
+        }
+
+        return layout;
     }
 
     // Preferred sizes come from a layout of their own, kept until the text, its width or the scale change.
