@@ -53,6 +53,8 @@ public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler,
 
     public Graphic? targetGraphic { get; set; }
 
+    public RectTransform rectTransform => (RectTransform)transform;
+
     public Image? image => targetGraphic as Image;
 
     public bool isPointerInside { get; private set; }

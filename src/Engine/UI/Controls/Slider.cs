@@ -152,7 +152,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         var v = float.IsNaN(input) ? low : Math.Clamp(input, low, high);
         if (_wholeNumbers)
         {
-            v = MathF.Round(v);
+            v = MathF.Round(v, MidpointRounding.AwayFromZero);
         }
 
         var changed = v != _value;
