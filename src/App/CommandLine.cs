@@ -5,6 +5,10 @@ namespace Housewarm.App;
 /// <summary>Reads the command line into <see cref="LaunchOptions"/>, once at start.</summary>
 internal static class CommandLine
 {
+    public const string StartScene = "start";
+    public const string UiDemoScene = "uidemo";
+    public const string UiDemoPopupScene = "uidemo-popup";
+
     public const string Usage = """
         Usage: Housewarm [options]
 
@@ -13,6 +17,8 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
+          --scene NAME         open NAME instead of the game: start, or uidemo / uidemo-popup (the UI toolkit)
+          --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
 
         """;
@@ -42,6 +48,8 @@ internal static class CommandLine
                 "--frames" => options with { Frames = Count(flag, Value(args, ref i, flag, inline)) },
                 "--debug" => Switch(options with { Debug = true }, flag, inline),
                 "--headless" => Switch(options with { Headless = true }, flag, inline),
+                "--scene" => options with { Scene = SceneName(flag, Value(args, ref i, flag, inline)) },
+                "--size" => options with { WindowSize = Size(flag, Value(args, ref i, flag, inline)) },
                 _ => throw new UsageException(flag.StartsWith('-') ? $"Unknown option {flag}." : $"Unexpected argument '{flag}'."),
             };
         }
@@ -100,6 +108,22 @@ internal static class CommandLine
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && value.Length > 4
             ? value
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
+
+    private static string SceneName(string flag, string value) =>
+        value is StartScene or UiDemoScene or UiDemoPopupScene
+            ? value
+            : throw new UsageException($"{flag} opens {StartScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
+
+    private static (int Width, int Height) Size(string flag, string value)
+    {
+        var parts = value.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 640 and <= 7680 && h is >= 360 and <= 4320
+            ? (w, h)
+            : throw new UsageException($"{flag} takes WIDTHxHEIGHT in pixels, at least 640x360, such as 1024x768, not '{value}'.");
+    }
 
     private static int Count(string flag, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

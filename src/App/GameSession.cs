@@ -1,4 +1,5 @@
 using Housewarm.Content.Scenes;
+using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
@@ -13,6 +14,9 @@ namespace Housewarm.App;
 /// </summary>
 internal static class GameSession
 {
+    /// <summary>The UI demo's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int UiDemoBuildIndex = 101;
+
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
     /// <param name="getEnv">Reads environment variables (the user folders depend on them).</param>
@@ -29,13 +33,21 @@ internal static class GameSession
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             engine = new GameEngine(clock);
             StartScene.Register(engine);
+            var firstScene = StartScene.BuildIndex;
+            if (options.Scene is CommandLine.UiDemoScene or CommandLine.UiDemoPopupScene)
+            {
+                UiDemoScene.Register(engine, UiDemoBuildIndex, openPopup: options.Scene == CommandLine.UiDemoPopupScene);
+                firstScene = UiDemoBuildIndex;
+            }
+
             setUp?.Invoke(engine);
             if (!options.Headless)
             {
-                window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug });
+                var size = options.WindowSize ?? (1280, 720);
+                window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
             }
 
-            engine.SceneManager.LoadScene(StartScene.BuildIndex);
+            engine.SceneManager.LoadScene(firstScene);
             var ok = true;
             if (window is null)
             {

@@ -19,4 +19,10 @@ public sealed record LaunchOptions
     public bool Headless { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    /// <summary>The scene to open: "start" (the game), or the UI toolkit's demo ("uidemo", "uidemo-popup" with its popup open).</summary>
+    public string Scene { get; init; } = CommandLine.StartScene;
+
+    /// <summary>The window's size in pixels; null for the default.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 }

@@ -9,6 +9,8 @@ public sealed class ProgressBar : Behaviour
 {
     private float _value;
 
+    public RectTransform rectTransform => (RectTransform)transform;
+
     public float minValue { get; set; }
 
     public float maxValue { get; set; } = 1f;

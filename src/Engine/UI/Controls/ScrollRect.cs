@@ -28,6 +28,8 @@ public sealed partial class ScrollRect : MonoBehaviour, IInitializePotentialDrag
     private Rect _viewBounds;
     private Rect _contentBounds;
 
+    public RectTransform rectTransform => (RectTransform)transform;
+
     public RectTransform? content { get; set; }
 
     /// <summary>The visible area; this object's own rectangle when not set.</summary>

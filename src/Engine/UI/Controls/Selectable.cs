@@ -29,7 +29,6 @@ public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler,
     private bool _interactable = true;
     private Sprite? _normalSprite;
     private bool _normalSpriteKnown;
-    private UiMaterial? _normalMaterial;
     private SelectionState _shown = (SelectionState)(-1);
     private Color _fadeFrom = Color.white;
     private Color _fadeTo = Color.white;
@@ -170,19 +169,22 @@ public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler,
         if (!_normalSpriteKnown && g is Image img)
         {
             _normalSprite = img.sprite;
-            _normalMaterial = img.material;
             _normalSpriteKnown = true;
         }
 
         if (disabledMaterial is not null)
         {
-            if (state == SelectionState.Disabled)
+            // The whole control goes grey (face, icon and label), and comes back when usable again.
+            foreach (var graphic in gameObject.GetComponentsInChildren<Graphic>(true))
             {
-                g.material = disabledMaterial;
-            }
-            else if (g.material == disabledMaterial)
-            {
-                g.material = _normalMaterial;
+                if (state == SelectionState.Disabled)
+                {
+                    graphic.material = disabledMaterial;
+                }
+                else if (graphic.material == disabledMaterial)
+                {
+                    graphic.material = null;
+                }
             }
         }
         switch (transition)

@@ -9,11 +9,20 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _graphic;
 
     public UIEvent<bool> onValueChanged { get; private set; } = new();
 
     /// <summary>Shown while the toggle is on.</summary>
-    public Graphic? graphic { get; set; }
+    public Graphic? graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowGraphic();
+        }
+    }
 
     public ToggleGroup? group
     {
@@ -105,7 +114,7 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     private void ShowGraphic()
     {
-        if (graphic is { IsAlive: true } g)
+        if (_graphic is { IsAlive: true } g)
         {
             g.enabled = _isOn;
         }

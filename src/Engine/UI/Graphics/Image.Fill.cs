@@ -4,33 +4,7 @@ namespace Housewarm.Engine.UI;
 
 public sealed partial class Image
 {
-    private void AddSliced(UiMesh mesh, Rect r, Rect clip)
-    {
-        var s = _sprite!;
-        var unitsPerTexel = Sprite.ReferencePixelsPerUnit / (s.pixelsPerUnit * _pixelsPerUnitMultiplier);
-        var border = s.border * unitsPerTexel;
-
-        // Borders larger than the rectangle shrink together, so a tiny panel stays a rounded shape.
-        var fitX = border.X + border.Z > r.width && border.X + border.Z > 0 ? r.width / (border.X + border.Z) : 1f;
-        var fitY = border.Y + border.W > r.height && border.Y + border.W > 0 ? r.height / (border.Y + border.W) : 1f;
-        Span<float> xs = [r.xMin, r.xMin + (border.X * fitX), r.xMax - (border.Z * fitX), r.xMax];
-        Span<float> ys = [r.yMin, r.yMin + (border.Y * fitY), r.yMax - (border.W * fitY), r.yMax];
-        Span<float> us = [0, s.border.X, s.rect.width - s.border.Z, s.rect.width];
-        Span<float> vs = [0, s.border.Y, s.rect.height - s.border.W, s.rect.height];
-        for (var row = 0; row < 3; row++)
-        {
-            for (var col = 0; col < 3; col++)
-            {
-                if (row == 1 && col == 1 && !_fillCenter)
-                {
-                    continue;
-                }
-
-                var cell = Rect.MinMaxRect(xs[col], ys[row], xs[col + 1], ys[row + 1]);
-                AddClippedRect(mesh, cell, s.UvAt(us[col], vs[row]), s.UvAt(us[col + 1], vs[row + 1]), clip, color);
-            }
-        }
-    }
+    private void AddSliced(UiMesh mesh, Rect r, Rect clip) => NineSlice.Add(mesh, _sprite!, r, clip, color, _pixelsPerUnitMultiplier, _fillCenter);
 
     private void AddFilled(UiMesh mesh, Rect r)
     {

@@ -82,6 +82,30 @@ public sealed class UiMesh
             new UiVertex(new Vector2(r.xMax, r.yMin), new Vector2(uvTopRight.X, uvBottomLeft.Y), color));
     }
 
+    /// <summary>
+    /// Puts everything in <paramref name="front"/> before this mesh's own triangles, so it is drawn underneath
+    /// (a shadow under its panel or its text).
+    /// </summary>
+    public void Prepend(UiMesh front)
+    {
+        CloseSection();
+        var frontSections = front.Sections;
+        if (frontSections.Count == 0)
+        {
+            return;
+        }
+
+        var shift = front._vertices.Count;
+        _vertices.InsertRange(0, front._vertices);
+        for (var i = 0; i < _sections.Count; i++)
+        {
+            _sections[i] = _sections[i] with { Start = _sections[i].Start + shift };
+        }
+
+        _sections.InsertRange(0, frontSections);
+        _sectionStart = _vertices.Count;
+    }
+
     private void CloseSection()
     {
         if (_vertices.Count > _sectionStart)
