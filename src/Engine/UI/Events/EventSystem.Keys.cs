@@ -4,7 +4,7 @@ namespace Housewarm.Engine.UI;
 
 public sealed partial class EventSystem
 {
-    private readonly List<Func<bool>> _backHandlers = [];
+    private readonly List<(Func<bool> Handler, int Priority)> _backHandlers = [];
 
     /// <summary>
     /// Where Enter looks for a default button while a popup or drawer is open: only below this object.
@@ -13,21 +13,27 @@ public sealed partial class EventSystem
     public Func<Transform?>? modalRoot { get; set; }
 
     /// <summary>
-    /// Adds an answer to Esc ("go back"). Handlers are asked newest first until one returns true; the view kit's
-    /// closes the top popup or drawer. Dispose the result to remove it.
+    /// Adds an answer to Esc ("go back"). Handlers are asked by priority, highest first, and the newest first among
+    /// equals, until one returns true. The view kit's (closing the top popup or drawer) has
+    /// <see cref="PopupPriority"/>, so open popups close before anything else goes back. Dispose the result to remove it.
     /// </summary>
-    public IDisposable AddBackHandler(Func<bool> handler)
+    public IDisposable AddBackHandler(Func<bool> handler, int priority = 0)
     {
-        _backHandlers.Add(handler);
-        return new Registration(() => _backHandlers.Remove(handler));
+        var entry = (handler, priority);
+        var at = _backHandlers.FindIndex(e => e.Priority > priority);
+        _backHandlers.Insert(at < 0 ? _backHandlers.Count : at, entry);
+        return new Registration(() => _backHandlers.Remove(entry));
     }
+
+    /// <summary>The priority of the popup stack's back handler.</summary>
+    public const int PopupPriority = 100;
 
     /// <summary>Asks the back handlers to go back, as Esc does; true when one did.</summary>
     public bool RequestBack()
     {
         for (var i = _backHandlers.Count - 1; i >= 0; i--)
         {
-            if (_backHandlers[i]())
+            if (_backHandlers[i].Handler())
             {
                 return true;
             }

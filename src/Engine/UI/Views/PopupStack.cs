@@ -16,7 +16,7 @@ public sealed class PopupStack
 
     private PopupStack(EventSystem events)
     {
-        events.AddBackHandler(Back);
+        events.AddBackHandler(Back, EventSystem.PopupPriority);
         events.modalRoot = () => Top?.transform;
     }
 
