@@ -35,6 +35,7 @@ public static class UiDemoScene
         UiDemoList.Build(panel);
         UiDemoIcons.Build(canvas.transform);
         popup.transform.SetAsLastSibling();
+        UiSystem.For(engine).Prewarm([UiDemoPanel.RichLine, "界面组件每日奖励恭喜获得金币和钻石领取确定取消购买已售罄打开弹窗音乐家具墙纸地板音量"], 20, 22, 24, 26, 28, 30);
         if (openPopup)
         {
             popup.Show();

@@ -104,7 +104,11 @@ public static partial class Ui
         text.fontStyle = FontStyle.Bold;
         var toggle = Themed(back.gameObject.AddComponent<Toggle>(), back);
         toggle.graphic = on;
-        toggle.onValueChanged.AddListener(isOn => text.color = isOn ? UiPalette.White : UiPalette.BrownSoft);
+        var swap = back.gameObject.AddComponent<ToggleColorSwap>();
+        swap.toggle = toggle;
+        swap.target = text;
+        swap.onColor = UiPalette.White;
+        swap.offColor = UiPalette.BrownSoft;
         toggle.group = group;
         return toggle;
     }

@@ -130,6 +130,27 @@ public sealed class UiSystem : IFrameSystem
         }
     }
 
+    /// <summary>
+    /// Bakes the glyphs of <paramref name="texts"/> (the game's text table, a screen's strings) at the pixel sizes
+    /// the UI's font sizes come to at the current window size, so the first frames that show them rasterise
+    /// nothing. Called at start; anything else is still added when first drawn.
+    /// </summary>
+    public void Prewarm(IEnumerable<string> texts, params ReadOnlySpan<float> fontSizes)
+    {
+        var font = DefaultFont;
+        if (font is null)
+        {
+            return;
+        }
+
+        Refresh();
+        var all = string.Concat(texts);
+        foreach (var size in fontSizes)
+        {
+            font.Prewarm(all, (int)MathF.Round(size * Scale));
+        }
+    }
+
     /// <summary>The triangles of every canvas for this frame, in window pixels; called by the window's UI pass and benchmarks.</summary>
     public UiDrawList BuildDrawList()
     {

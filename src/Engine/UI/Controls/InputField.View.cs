@@ -75,10 +75,16 @@ public sealed partial class InputField
         t.text = contentType == ContentType.Password ? new string('•', _text.Length) : _text;
         if (_caretGraphic is null && Engine is not null)
         {
-            var caretObject = UiObjects.CreateChild(t.transform, "Caret");
-            caretObject.StretchToParent();
-            _caretGraphic = caretObject.gameObject.AddComponent<InputFieldCaret>();
-            _caretGraphic.raycastTarget = false;
+            // A copied field brings its caret along; otherwise make one over the text.
+            _caretGraphic = t.transform.Find("Caret")?.GetComponent<InputFieldCaret>();
+            if (_caretGraphic is null)
+            {
+                var caretObject = UiObjects.CreateChild(t.transform, "Caret");
+                caretObject.StretchToParent();
+                _caretGraphic = caretObject.gameObject.AddComponent<InputFieldCaret>();
+                _caretGraphic.raycastTarget = false;
+            }
+
             _caretGraphic.Field = this;
         }
 
