@@ -43,6 +43,7 @@ public sealed class InputFieldTests : IDisposable
         _rig.Play();
 
         Assert.True(_field.isFocused);
+        Assert.True(_rig.Events.isEditingText);
         Assert.Equal("你好小家", _field.text);
         Assert.Equal(4, _field.caretPosition);
         Assert.Equal(["你好", "你好小家"], _changes);
@@ -164,6 +165,7 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(["小明"], _submits);
         Assert.Equal(["小明"], _ends);
         Assert.False(_field.isFocused);
+        Assert.False(_rig.Events.isEditingText);
     }
 
     [Fact]

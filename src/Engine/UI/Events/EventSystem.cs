@@ -33,6 +33,9 @@ public sealed partial class EventSystem : IFrameSystem
     /// <summary>The object with the keyboard focus (a text field, a button), or null.</summary>
     public GameObject? currentSelectedGameObject => _selected is { IsAlive: true } ? _selected : null;
 
+    /// <summary>True while a text field has the keyboard: game shortcuts should leave the keys to it.</summary>
+    public bool isEditingText => currentSelectedGameObject?.GetComponent<InputField>() is { isFocused: true };
+
     /// <summary>The pointer as handlers last saw it.</summary>
     public PointerEventData pointer => _pointer;
 
