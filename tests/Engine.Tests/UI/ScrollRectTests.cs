@@ -115,6 +115,35 @@ public sealed class ScrollRectTests : IDisposable
     }
 
     [Fact]
+    public void A_horizontal_strip_drags_sideways_stops_at_its_ends_and_scrolls_with_the_wheel()
+    {
+        var canvas = _rig.Canvas("Strip");
+        var view = UiRig.Image(canvas.transform, "Strip View", new Vector2(300, 100), new Vector2(0, -250));
+        view.gameObject.AddComponent<RectMask2D>();
+        var content = UiRig.Element(view.transform, "Content", new Vector2(900, 0));
+        content.anchorMin = new Vector2(0, 0);
+        content.anchorMax = new Vector2(0, 1);
+        content.pivot = new Vector2(0, 0.5f);
+        content.anchoredPosition = Vector2.Zero;
+        var strip = view.gameObject.AddComponent<ScrollRect>();
+        strip.content = content;
+        strip.vertical = false;
+        strip.movementType = ScrollRect.MovementType.Clamped;
+        _rig.Step();
+        var at = new Vector2(640, 360 + 250);
+
+        _rig.Script.Press(at).MoveTo(at - new Vector2(12, 0)).MoveTo(at - new Vector2(212, 0), 4).Release();
+        _rig.Play(60);
+        Assert.InRange(content.anchoredPosition.X, -600, -200);
+        Assert.Equal(0, content.anchoredPosition.Y);
+
+        _rig.Script.MoveTo(at).Wheel(-40);
+        _rig.Play();
+        Assert.Equal(-600, content.anchoredPosition.X, 2);
+        Assert.Equal(1, strip.horizontalNormalizedPosition, 3);
+    }
+
+    [Fact]
     public void Content_shorter_than_the_view_stays_at_the_top()
     {
         _content.sizeDelta = new Vector2(0, 200);
