@@ -12,17 +12,9 @@ public static partial class Ui
     /// </summary>
     public static Button Button(Transform parent, string name, string label, ButtonStyle style, Vector2 size, UiIcon? icon = null, float fontSize = 28f)
     {
-        var theme = UiTheme.Default;
-        var face = Element(parent, name).gameObject.AddComponent<Image>();
+        var face = Pill(parent, name, style.Face);
         face.rectTransform.sizeDelta = size;
-        face.sprite = theme.Pill;
-        face.type = ImageType.Sliced;
-        face.color = style.Face;
-        Lip(face, style.Lip, 5f);
-        var shadow = face.gameObject.AddComponent<SoftShadow>();
-        shadow.sprite = theme.PillShadow;
-        shadow.spread = 8f;
-        shadow.offset = new Vector2(0, -9);
+        Raised(face, style.Lip, 5f);
         Shine(face, size.Y);
 
         var text = Label(face.transform, "Text", label, fontSize, style.Label);
@@ -48,17 +40,12 @@ public static partial class Ui
     /// </summary>
     public static Button IconButton(Transform parent, string name, UiIcon icon, float diameter, string? caption = null, ButtonStyle? style = null)
     {
-        var theme = UiTheme.Default;
         var s = style ?? ButtonStyle.Icon;
         var face = Element(parent, name).gameObject.AddComponent<Image>();
         face.rectTransform.sizeDelta = new Vector2(diameter, diameter);
-        face.sprite = theme.Circle;
+        face.sprite = UiTheme.Default.Circle;
         face.color = s.Face;
-        Lip(face, s.Lip, 4f);
-        var shadow = face.gameObject.AddComponent<SoftShadow>();
-        shadow.sprite = theme.PillShadow;
-        shadow.spread = 8f;
-        shadow.offset = new Vector2(0, -7);
+        Raised(face, s.Lip, 4f);
         var image = Icon(face.transform, "Icon", icon, diameter * 0.72f);
         image.rectTransform.anchoredPosition = new Vector2(0, 2);
         if (caption is not null)
@@ -86,17 +73,10 @@ public static partial class Ui
     /// </summary>
     public static Toggle Tab(Transform parent, string name, string label, Vector2 size, ToggleGroup? group = null)
     {
-        var theme = UiTheme.Default;
-        var back = Element(parent, name).gameObject.AddComponent<Image>();
+        var back = Pill(parent, name, UiPalette.CreamDeep);
         back.rectTransform.sizeDelta = size;
-        back.sprite = theme.Pill;
-        back.type = ImageType.Sliced;
-        back.color = UiPalette.CreamDeep;
-        var on = Element(back.transform, "Checkmark").gameObject.AddComponent<Image>();
+        var on = Pill(back.transform, "Checkmark", UiPalette.Coral);
         on.rectTransform.Fill(3, 3, 3, 3);
-        on.sprite = theme.Pill;
-        on.type = ImageType.Sliced;
-        on.color = UiPalette.Coral;
         on.raycastTarget = false;
         Lip(on, UiPalette.CoralDeep, 3f);
         var text = Label(back.transform, "Text", label, 24f, UiPalette.BrownSoft);
@@ -145,13 +125,20 @@ public static partial class Ui
         lip.effectDistance = new Vector2(0, -depth);
     }
 
+    // A lip below and a soft shadow under a face: it stands off the panel and looks pressable.
+    private static void Raised(Image face, Color lip, float depth)
+    {
+        Lip(face, lip, depth);
+        var shadow = face.gameObject.AddComponent<SoftShadow>();
+        shadow.sprite = UiTheme.Default.PillShadow;
+        shadow.spread = 8f;
+        shadow.offset = new Vector2(0, -(depth + 4));
+    }
+
     // A soft white pill across the upper part of a face.
     private static void Shine(Image face, float height)
     {
-        var shine = Element(face.transform, "Shine").gameObject.AddComponent<Image>();
-        shine.sprite = UiTheme.Default.Pill;
-        shine.type = ImageType.Sliced;
-        shine.color = Color.white.WithAlpha(0.28f);
+        var shine = Pill(face.transform, "Shine", Color.white.WithAlpha(0.28f));
         shine.raycastTarget = false;
         shine.rectTransform.TopStrip(height * 0.36f, height * 0.1f, height * 0.28f);
     }
