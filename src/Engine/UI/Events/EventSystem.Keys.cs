@@ -4,6 +4,9 @@ namespace Housewarm.Engine.UI;
 
 public sealed partial class EventSystem
 {
+    /// <summary>The priority of the popup stack's back handler.</summary>
+    public const int PopupPriority = 100;
+
     private readonly List<(Func<bool> Handler, int Priority)> _backHandlers = [];
 
     /// <summary>
@@ -24,9 +27,6 @@ public sealed partial class EventSystem
         _backHandlers.Insert(at < 0 ? _backHandlers.Count : at, entry);
         return new Registration(() => _backHandlers.Remove(entry));
     }
-
-    /// <summary>The priority of the popup stack's back handler.</summary>
-    public const int PopupPriority = 100;
 
     /// <summary>Asks the back handlers to go back, as Esc does; true when one did.</summary>
     public bool RequestBack()
