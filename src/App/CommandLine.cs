@@ -8,6 +8,8 @@ internal static class CommandLine
 {
     public const string StartScene = "start";
     public const string ShowcaseScene = "showcase";
+    public const string UiDemoScene = "uidemo";
+    public const string UiDemoPopupScene = "uidemo-popup";
 
     public const string Usage = """
         Usage: Housewarm [options]
@@ -17,8 +19,9 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start or showcase (the furnished room)
+          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo or uidemo-popup
           --time WHEN          with --scene showcase: noon, night or rain
+          --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
 
         """;
@@ -50,6 +53,7 @@ internal static class CommandLine
                 "--headless" => Switch(options with { Headless = true }, flag, inline),
                 "--scene" => options with { Scene = SceneName(flag, Value(args, ref i, flag, inline)) },
                 "--time" => options with { Time = Time(flag, Value(args, ref i, flag, inline)) },
+                "--size" => options with { WindowSize = Size(flag, Value(args, ref i, flag, inline)) },
                 _ => throw new UsageException(flag.StartsWith('-') ? $"Unknown option {flag}." : $"Unexpected argument '{flag}'."),
             };
         }
@@ -115,10 +119,23 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene ? value : throw new UsageException($"{flag} opens {StartScene} or {ShowcaseScene}, not '{value}'.");
+        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene
+            ? value
+            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");
+
+    private static (int Width, int Height) Size(string flag, string value)
+    {
+        var parts = value.Split('x');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 640 and <= 7680 && h is >= 360 and <= 4320
+            ? (w, h)
+            : throw new UsageException($"{flag} takes WIDTHxHEIGHT in pixels, at least 640x360, such as 1024x768, not '{value}'.");
+    }
 
     private static int Count(string flag, string value) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

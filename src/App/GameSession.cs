@@ -1,6 +1,7 @@
 using Housewarm.Content;
 using Housewarm.Content.Scenes;
 using Housewarm.Content.Showcase;
+using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
@@ -17,6 +18,8 @@ internal static class GameSession
 {
     /// <summary>The showcase's build index, apart from the game's own scenes (0 to 4).</summary>
     public const int ShowcaseBuildIndex = 100;
+    /// <summary>The UI demo's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int UiDemoBuildIndex = 101;
 
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
@@ -40,10 +43,17 @@ internal static class GameSession
                 ShowcaseScene.Register(engine, ShowcaseBuildIndex, options.Time);
                 firstScene = ShowcaseBuildIndex;
             }
+            if (options.Scene is CommandLine.UiDemoScene or CommandLine.UiDemoPopupScene)
+            {
+                UiDemoScene.Register(engine, UiDemoBuildIndex, openPopup: options.Scene == CommandLine.UiDemoPopupScene);
+                firstScene = UiDemoBuildIndex;
+            }
+
             setUp?.Invoke(engine);
             if (!options.Headless)
             {
-                window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug });
+                var size = options.WindowSize ?? (1280, 720);
+                window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
             }
 
             engine.SceneManager.LoadScene(firstScene);

@@ -22,9 +22,12 @@ public sealed record LaunchOptions
 
     public bool ShowHelp { get; init; }
 
-    /// <summary>The scene to open: "start" (the game) or "showcase" (the furnished room the look is judged by).</summary>
+    /// <summary>The scene to open: "start" (the game), "showcase" (the furnished room the look is judged by), or the UI toolkit's demo ("uidemo", "uidemo-popup" with its popup open).</summary>
     public string Scene { get; init; } = CommandLine.StartScene;
 
     /// <summary>The moment the showcase is shown at.</summary>
     public ShowcaseTime Time { get; init; } = ShowcaseTime.Noon;
+
+    /// <summary>The window's size in pixels; null for the default.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
 }

@@ -53,6 +53,10 @@ public sealed class RaylibWindow : IDisposable
             Rl.SetWindowMinSize(640, 360);
             Rl.SetTargetFPS(options.TargetFps);
             var window = new RaylibWindow(engine, options);
+
+            // UI toolkit: every canvas is drawn over the 3-D view by this overlay pass.
+            window._renderer.AddOverlay(new UiOverlayPass(window._renderer.Textures));
+
             engine.IsHeadless = false;
             engine.AddSystem(FramePhase.Input, window._events);
             engine.AddSystem(FramePhase.Render, window._renderer);
