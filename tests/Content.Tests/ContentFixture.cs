@@ -1,3 +1,4 @@
+using Housewarm.Game.savedata;
 using System.Text.RegularExpressions;
 using Housewarm.Content.Tests.Validation;
 using Housewarm.Game.config;
@@ -56,14 +57,14 @@ internal static partial class ContentFixture
     public static TextCfg Row(string key) =>
         new() { id = key, cn = key, tw = key, en = "T" + string.Concat(Placeholder().Matches(key).Select(m => m.Value)) };
 
-    public static InitRoom Room(int id, int x, int y) =>
+    public static GridSaveData.RoomSaveData Room(int id, int x, int y) =>
         new() { RoomId = id, OriginPosIdxX = x, OriginPosIdxY = y, RoomWidth = 6, RoomHeight = 6, FloorId = 1001, WallpaperId = 2001 };
 
-    public static InitPlacedObj Opening(int room, int item, GridType wall, int x) =>
+    public static GridSaveData.PlacedObjSaveData Opening(int room, int item, GridType wall, int x) =>
         new() { RoomId = room, PlaceObjId = item, GridType = wall, OriginPosIdxX = x, OriginPosIdxY = item == Config.DoorPlacementId ? 0 : 1 };
 
     // Room 1 opens to the front through its low-z wall and to room 2 through its high-x wall.
-    private static InitHouse House() => new()
+    private static GridSaveData.SceneBuildingSaveData House() => new()
     {
         SceneId = 1,
         RoomSaveDataList = [Room(1, 2, 2), Room(2, 8, 2)],

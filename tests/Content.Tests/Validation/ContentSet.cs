@@ -1,3 +1,4 @@
+using Housewarm.Game.savedata;
 using Housewarm.Game.config;
 using Newtonsoft.Json;
 
@@ -24,8 +25,8 @@ public sealed class ContentSet
     public List<UnLockConfigData> Unlocks { get; init; } = [];
     public List<GuideDataConfig> Guides { get; init; } = [];
     public List<TextCfg> Texts { get; init; } = [];
-    public InitGlobalData Global { get; init; } = new();
-    public List<InitHouse> Houses { get; init; } = [];
+    public GlobalSaveData.SaveData Global { get; init; } = new();
+    public List<GridSaveData.SceneBuildingSaveData> Houses { get; init; } = [];
 
     /// <summary>The shipped resources, copied beside the test binaries.</summary>
     public static string ShippedRoot => Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -48,8 +49,8 @@ public sealed class ContentSet
         Unlocks = Read<List<UnLockConfigData>>(root, ContentFiles.Unlocks),
         Guides = Read<List<GuideDataConfig>>(root, ContentFiles.Guides),
         Texts = Read<List<TextCfg>>(root, ContentFiles.Texts),
-        Global = Read<InitGlobalData>(root, ContentFiles.InitGlobal),
-        Houses = Read<List<InitHouse>>(root, ContentFiles.InitRooms),
+        Global = Read<GlobalSaveData.SaveData>(root, ContentFiles.InitGlobal),
+        Houses = Read<List<GridSaveData.SceneBuildingSaveData>>(root, ContentFiles.InitRooms),
     };
 
     private static T Read<T>(string root, string file)

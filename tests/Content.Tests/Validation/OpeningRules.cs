@@ -1,3 +1,4 @@
+using Housewarm.Game.savedata;
 using Housewarm.Game.config;
 using Housewarm.Game.framework;
 
@@ -10,7 +11,7 @@ namespace Housewarm.Content.Tests.Validation;
 /// </summary>
 internal static class OpeningRules
 {
-    public static void Check(InitHouse house, Dictionary<int, PlacedObjConfigItem> items, int i, string key, Problems p)
+    public static void Check(GridSaveData.SceneBuildingSaveData house, Dictionary<int, PlacedObjConfigItem> items, int i, string key, Problems p)
     {
         var file = ContentFiles.InitRooms;
         var taken = new Dictionary<(int Room, GridType Grid, bool Carpet, int X, int Y), int>();
@@ -77,7 +78,7 @@ internal static class OpeningRules
 
     // A piece on the floor stands inside its room (its origin is room-relative); a wall piece stays
     // on its 3-cell-high wall, and a door or window sits where the wall snapping would put it.
-    private static bool FitsGrid(InitRoom room, InitPlacedObj obj, PlacedObjConfigItem item, Problems p, int i, string key, string field)
+    private static bool FitsGrid(GridSaveData.RoomSaveData room, GridSaveData.PlacedObjSaveData obj, PlacedObjConfigItem item, Problems p, int i, string key, string field)
     {
         var file = ContentFiles.InitRooms;
         var onWall = obj.GridType != GridType.OnXZ;
@@ -108,7 +109,7 @@ internal static class OpeningRules
     }
 
     // What lies beyond an opening: 0 outside every room, the room id when both outer cells are in one other room.
-    private static int Beyond(InitHouse house, InitRoom room, InitPlacedObj obj, Problems p, int i, string key, string field)
+    private static int Beyond(GridSaveData.SceneBuildingSaveData house, GridSaveData.RoomSaveData room, GridSaveData.PlacedObjSaveData obj, Problems p, int i, string key, string field)
     {
         var cells = WallGeometry.OutsideCells(room, obj.GridType, obj.OriginPosIdxX).ToList();
         var rooms = cells.Select(c => RoomRules.RoomAt(house, c.X, c.Y)).Distinct().ToList();
@@ -123,7 +124,7 @@ internal static class OpeningRules
     }
 
     // Roles come in through the front door, so every room must be reachable from it.
-    private static void CheckConnected(InitHouse house, HashSet<int> entrances, List<(int A, int B)> links, int i, string key, Problems p)
+    private static void CheckConnected(GridSaveData.SceneBuildingSaveData house, HashSet<int> entrances, List<(int A, int B)> links, int i, string key, Problems p)
     {
         var reached = new HashSet<int>(entrances);
         for (var grew = true; grew;)

@@ -1,3 +1,4 @@
+using Housewarm.Game.savedata;
 using Housewarm.Game.config;
 using Housewarm.Game.framework;
 
@@ -35,7 +36,7 @@ internal static class RoomRules
         }
     }
 
-    private static void CheckRoom(InitHouse house, int r, Dictionary<int, PlacedObjConfigItem> items, int i, string key, Problems p)
+    private static void CheckRoom(GridSaveData.SceneBuildingSaveData house, int r, Dictionary<int, PlacedObjConfigItem> items, int i, string key, Problems p)
     {
         var file = ContentFiles.InitRooms;
         var room = house.RoomSaveDataList[r];
@@ -56,7 +57,7 @@ internal static class RoomRules
             $"{field}.WallpaperId", $"{room.WallpaperId} is not a wallpaper");
     }
 
-    private static void CheckOverlaps(InitHouse house, int i, string key, Problems p)
+    private static void CheckOverlaps(GridSaveData.SceneBuildingSaveData house, int i, string key, Problems p)
     {
         var rooms = house.RoomSaveDataList;
         for (var a = 0; a < rooms.Count; a++)
@@ -72,6 +73,6 @@ internal static class RoomRules
     }
 
     /// <summary>The id of the room holding a total-grid cell, or 0 when the cell is in no room.</summary>
-    public static int RoomAt(InitHouse house, int x, int y) =>
+    public static int RoomAt(GridSaveData.SceneBuildingSaveData house, int x, int y) =>
         house.RoomSaveDataList.Find(r => WallGeometry.Contains(r, x, y))?.RoomId ?? 0;
 }

@@ -1,3 +1,4 @@
+using Housewarm.Game.savedata;
 using Housewarm.Game.framework;
 
 namespace Housewarm.Content.Tests.Validation;
@@ -13,7 +14,7 @@ internal static class WallGeometry
     public const int GridSize = 30;
 
     /// <summary>Cells along a wall grid: the room's width for the high-z and low-z walls, its depth otherwise.</summary>
-    public static int Length(InitRoom room, GridType wall) =>
+    public static int Length(GridSaveData.RoomSaveData room, GridType wall) =>
         wall is GridType.OnXYUp or GridType.OnXYDown ? room.RoomWidth : room.RoomHeight;
 
     /// <summary>
@@ -33,7 +34,7 @@ internal static class WallGeometry
     }
 
     /// <summary>The two cells of a door's or window's 2 x 2 opening block that lie outside its own room.</summary>
-    public static IEnumerable<(int X, int Y)> OutsideCells(InitRoom room, GridType wall, int x)
+    public static IEnumerable<(int X, int Y)> OutsideCells(GridSaveData.RoomSaveData room, GridType wall, int x)
     {
         var (bx, by) = wall switch
         {
@@ -54,7 +55,7 @@ internal static class WallGeometry
         }
     }
 
-    public static bool Contains(InitRoom room, int x, int y) =>
+    public static bool Contains(GridSaveData.RoomSaveData room, int x, int y) =>
         x >= room.OriginPosIdxX && x < room.OriginPosIdxX + room.RoomWidth
         && y >= room.OriginPosIdxY && y < room.OriginPosIdxY + room.RoomHeight;
 
