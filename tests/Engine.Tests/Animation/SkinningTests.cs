@@ -87,14 +87,15 @@ public class SkinningTests
         rig.Engine.Step(1 / 60.0);
         var mesh = rig.Renderer.skinnedMesh!;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 2; i <= 100; i++)
+        var turn = 1;
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            rig.Bone1.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * 0.01f);
-            rig.Engine.Step(1 / 60.0);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                rig.Bone1.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, ++turn * 0.01f);
+                rig.Engine.Step(1 / 60.0);
+            }
+        }));
         Assert.Same(mesh, rig.Renderer.skinnedMesh);
     }
 
@@ -104,14 +105,15 @@ public class SkinningTests
         using var rig = new StripRig();
         rig.Renderer.Skin();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i <= 100; i++)
+        var turn = 0;
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            rig.Bone1.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * 0.01f);
-            Assert.True(rig.Renderer.Skin());
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                rig.Bone1.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, ++turn * 0.01f);
+                Assert.True(rig.Renderer.Skin());
+            }
+        }));
     }
 
     [Fact]

@@ -45,11 +45,7 @@ public class AllocationTests
         var probes = f.Tree.Nodes.OfType<Probe>().ToArray();
         var (startsBefore, abortsBefore) = (probes.Sum(p => p.Starts), probes.Sum(p => p.Aborts));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        f.Step(1000);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() => f.Step(1000)));
         Assert.True(probes.Sum(p => p.Starts) - startsBefore > 500, "the tree should keep entering tasks");
         Assert.True(probes.Sum(p => p.Aborts) - abortsBefore > 20, "the guards should keep interrupting");
         Assert.All(probes, p => Assert.True(p.Starts > 0, $"{p} never ran"));

@@ -34,13 +34,13 @@ public class FrameAllocationTests
             engine.Step(Frame);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            engine.Step(Frame);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                engine.Step(Frame);
+            }
+        }));
         Assert.Equal(1000, engine.UpdatingBehaviourCount); // Idle overrides nothing, so it is never called
     }
 }

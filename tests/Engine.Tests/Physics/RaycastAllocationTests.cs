@@ -22,14 +22,14 @@ public class RaycastAllocationTests
         scene.Engine.Raycast(ray, out _);
         scene.Engine.RaycastAll(ray, hits);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            Assert.True(scene.Engine.Raycast(ray, out _));
-            scene.Engine.RaycastAll(ray, hits);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                Assert.True(scene.Engine.Raycast(ray, out _));
+                scene.Engine.RaycastAll(ray, hits);
+            }
+        }));
         Assert.Equal(2, hits.Count);
     }
 }

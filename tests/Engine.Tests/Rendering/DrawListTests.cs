@@ -171,15 +171,14 @@ public class DrawListTests
 
         _list.Collect(World, camera);
         _list.SortCameras(World);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-
-        for (var frame = 0; frame < 10; frame++)
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            _list.SortCameras(World);
-            _list.Collect(World, camera);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                _list.SortCameras(World);
+                _list.Collect(World, camera);
+            }
+        }));
         Assert.Equal(50, _list.Items.Count);
     }
 

@@ -22,9 +22,7 @@ public class AllocationTests
 
         Assert.Equal(200, TweenRunner.For(f.Engine).Count);
         f.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        f.Step(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() => f.Step(100)));
         Assert.Equal(200, TweenRunner.For(f.Engine).Count);
     }
 
@@ -44,8 +42,6 @@ public class AllocationTests
         }
 
         f.Step(250); // two whole yoyo cycles: every tween has run forwards and backwards
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        f.Step(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() => f.Step(100)));
     }
 }

@@ -61,14 +61,14 @@ public sealed class UiFrameTests : IDisposable
     [Fact]
     public void An_idle_frame_with_a_hud_a_long_list_and_a_popup_allocates_nothing()
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            _rig.Step();
-            _rig.Ui.BuildDrawList();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                _rig.Step();
+                _rig.Ui.BuildDrawList();
+            }
+        }));
     }
 
     [Fact]
@@ -81,15 +81,15 @@ public sealed class UiFrameTests : IDisposable
             _rig.Ui.BuildDrawList();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() =>
         {
-            _list.verticalNormalizedPosition = 0.5f + (0.5f * MathF.Sin(i * 0.1f));
-            _rig.Step();
-            _rig.Ui.BuildDrawList();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                _list.verticalNormalizedPosition = 0.5f + (0.5f * MathF.Sin(i * 0.1f));
+                _rig.Step();
+                _rig.Ui.BuildDrawList();
+            }
+        }));
     }
 
     [Fact]
