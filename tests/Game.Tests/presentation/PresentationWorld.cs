@@ -69,6 +69,7 @@ public sealed class PresentationWorld : IDisposable
     private static void ForgetManagers()
     {
         MonoSingleton<AudioManager>.ResetForTests();
+        MonoSingleton<WeatherEffectManager>.ResetForTests();
     }
 
     private static AudioClip SilentClip(string name) =>
