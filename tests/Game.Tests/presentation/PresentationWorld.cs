@@ -70,6 +70,7 @@ public sealed class PresentationWorld : IDisposable
     {
         MonoSingleton<AudioManager>.ResetForTests();
         MonoSingleton<WeatherEffectManager>.ResetForTests();
+        MonoSingleton<EffectManager>.ResetForTests();
     }
 
     private static AudioClip SilentClip(string name) =>
