@@ -130,4 +130,21 @@ public sealed class AudioManagerSoundTests
 
         Assert.Equal(0, audio.transform.childCount);
     }
+
+    [Fact]
+    public void A_one_shot_stopped_early_and_handed_to_another_sound_is_not_taken_back_by_its_old_play()
+    {
+        using var world = new PresentationWorld();
+        var audio = AudioManager.GetInstance();
+        var reward = audio.ImmediatePlaySound(SoundName.GetReward, null, false, false)!;
+        audio.StopSound(SoundName.GetReward);
+
+        // The same source, prepared for a later start: it must stay with the door.
+        var door = audio.PreLoadSound(SoundName.OpenDoor, null, false, true)!;
+        world.Step(PresentationWorld.ClipSeconds);
+
+        Assert.Same(reward, door);
+        Assert.Same(door, Assert.Single(audio.GetSoundSources(SoundName.OpenDoor)));
+        Assert.Equal(0, audio.PooledSourceCount);
+    }
 }

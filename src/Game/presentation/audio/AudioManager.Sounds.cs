@@ -16,6 +16,9 @@ public sealed partial class AudioManager
 
     private readonly Queue<AudioSource> _soundPool = new();
     private readonly Dictionary<SoundName, List<AudioSource>> _soundSources = [];
+
+    // How many times each source has been handed out: a return routine only releases the play it watched.
+    private readonly Dictionary<AudioSource, int> _handOuts = [];
     private RolloffCurve? _rolloff;
 
     /// <summary>Idle pooled sources.</summary>
@@ -65,6 +68,7 @@ public sealed partial class AudioManager
 
         var source = _soundPool.Count > 0 ? _soundPool.Dequeue() : CreateSoundSource();
         assigned.Add(source);
+        _handOuts[source] = _handOuts.GetValueOrDefault(source) + 1;
         source.clip = sound.Clip;
         source.maxDistance = sound.MaxDistance;
         source.loop = isLoop;
@@ -102,12 +106,17 @@ public sealed partial class AudioManager
 
     private IEnumerator ReturnWhenFinished(AudioSource source)
     {
+        var handOut = _handOuts[source];
         while (source.isPlaying)
         {
             yield return new WaitForSeconds(ReturnPollInterval);
         }
 
-        Release(source);
+        // Stopped early and already handed to another sound: that play is not this routine's to end.
+        if (_handOuts[source] == handOut)
+        {
+            Release(source);
+        }
     }
 
     private void Release(AudioSource source)
