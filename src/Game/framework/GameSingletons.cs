@@ -1,5 +1,6 @@
 using Housewarm.Game.costume;
 using Housewarm.Game.economy;
+using Housewarm.Game.presentation;
 using Housewarm.Game.savedata;
 
 namespace Housewarm.Game.framework;
@@ -15,6 +16,9 @@ internal static class GameSingletons
         SaveDataRegistry.ResetAllForTests();
         TimeManager.ResetForTests();
         CostumeManager.ResetForTests();
+        MonoSingleton<AudioManager>.ResetForTests();
+        MonoSingleton<WeatherEffectManager>.ResetForTests();
+        MonoSingleton<EffectManager>.ResetForTests();
         IncomeManager.instance.Reset();
         SaveDataHooks.ResetForTests();
         Global.IsMovingHouse = false;

@@ -19,7 +19,6 @@ public sealed class PresentationWorld : IDisposable
 
     public PresentationWorld(IKeyValueStore? store = null, bool withMixer = true)
     {
-        ForgetManagers();
         Game = new GameWorld(store);
         var resources = GameContext.Resources;
         foreach (var name in Enum.GetValues<SoundName>())
@@ -60,18 +59,7 @@ public sealed class PresentationWorld : IDisposable
         return value;
     }
 
-    public void Dispose()
-    {
-        ForgetManagers();
-        Game.Dispose();
-    }
-
-    private static void ForgetManagers()
-    {
-        MonoSingleton<AudioManager>.ResetForTests();
-        MonoSingleton<WeatherEffectManager>.ResetForTests();
-        MonoSingleton<EffectManager>.ResetForTests();
-    }
+    public void Dispose() => Game.Dispose();
 
     private static AudioClip SilentClip(string name) =>
         AudioClip.FromSamples(name, new float[(int)(8000 * ClipSeconds)], 1, 8000);
