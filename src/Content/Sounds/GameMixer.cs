@@ -1,4 +1,5 @@
 using Housewarm.Engine.Audio;
+using static Housewarm.Game.presentation.AudioAssets;
 
 namespace Housewarm.Content.Sounds;
 
@@ -8,12 +9,6 @@ namespace Housewarm.Content.Sounds;
 /// </summary>
 public static class GameMixer
 {
-    public const string MusicGroup = "Music";
-    public const string SoundGroup = "Sound";
-    public const string MusicVolume = "MusicVolume";
-    public const string SoundVolume = "SoundVolume";
-    public const string MasterVolume = "MasterVolume";
-
     /// <summary>Full volume near the listener, easing off, then a long quiet tail to silence at the maximum distance.</summary>
     public static RolloffCurve Rolloff { get; } = new((0f, 1f), (0.15f, 1f), (0.4f, 0.55f), (0.7f, 0.2f), (1f, 0f));
 

@@ -3,6 +3,7 @@ using Housewarm.Content.Sounds.Effects;
 using Housewarm.Content.Sounds.Music;
 using Housewarm.Engine.Audio;
 using Housewarm.Engine.Resources;
+using Housewarm.Game.presentation;
 
 namespace Housewarm.Content.Sounds;
 
@@ -20,7 +21,7 @@ public static class SoundAssets
 
     /// <summary>Every clip path, sounds first in the game's order, then the music.</summary>
     public static IReadOnlyList<string> Paths { get; } =
-        [.. SoundEffect.All.Select(s => AudioPaths.Sound(s.Name)), .. MusicTrack.All.Select(m => AudioPaths.Music(m.Name))];
+        [.. SoundEffect.All.Select(s => AudioAssets.SoundFolder + s.Name), .. MusicTrack.All.Select(m => AudioAssets.MusicFolder + m.Name)];
 
     /// <summary>Called once at start: registers every clip, the mixer and the roll-off under their paths.</summary>
     public static void Register(ResourceManager resources)
@@ -30,8 +31,8 @@ public static class SoundAssets
             resources.Register(path, () => Clip(path));
         }
 
-        resources.Register(AudioPaths.Mixer, GameMixer.Create);
-        resources.Register(AudioPaths.Rolloff, () => GameMixer.Rolloff);
+        resources.Register(AudioAssets.MixerPath, GameMixer.Create);
+        resources.Register(AudioAssets.RolloffPath, () => GameMixer.Rolloff);
     }
 
     /// <summary>The clip at <paramref name="path"/>, made now if no one has asked for it yet.</summary>
@@ -42,7 +43,7 @@ public static class SoundAssets
     {
         foreach (var (name, _) in MusicTrack.All)
         {
-            var path = AudioPaths.Music(name);
+            var path = AudioAssets.MusicFolder + name;
             _ = Task.Run(() => Clip(path));
         }
     }
@@ -51,7 +52,7 @@ public static class SoundAssets
     {
         foreach (var sound in SoundEffect.All)
         {
-            if (path == AudioPaths.Sound(sound.Name))
+            if (path == AudioAssets.SoundFolder + sound.Name)
             {
                 return AudioClip.FromSamples(sound.Name, sound.Build().Data, 1, SfxKit.Rate);
             }
@@ -59,7 +60,7 @@ public static class SoundAssets
 
         foreach (var (name, build) in MusicTrack.All)
         {
-            if (path == AudioPaths.Music(name))
+            if (path == AudioAssets.MusicFolder + name)
             {
                 return build().ToClip(MusicRate);
             }

@@ -1,4 +1,5 @@
 using Housewarm.Engine.Audio;
+using Housewarm.Game.presentation;
 
 namespace Housewarm.Content.Sounds;
 
@@ -12,7 +13,7 @@ public static class SoundGallery
         foreach (var path in SoundAssets.Paths)
         {
             var clip = SoundAssets.Clip(path);
-            var folder = Path.Combine(dir, path.StartsWith(AudioPaths.Music(""), StringComparison.Ordinal) ? "music" : "sound");
+            var folder = Path.Combine(dir, path.StartsWith(AudioAssets.MusicFolder, StringComparison.Ordinal) ? "music" : "sound");
             Directory.CreateDirectory(folder);
             var file = Path.Combine(folder, clip.name + ".wav");
             WavWriter.WriteFile(clip, file);

@@ -1,6 +1,7 @@
 using Housewarm.Content.Sounds;
 using Housewarm.Engine.Audio;
 using Housewarm.Engine.Resources;
+using Housewarm.Game.presentation;
 
 namespace Housewarm.Content.Tests.Audio;
 
@@ -70,7 +71,7 @@ public class SoundCatalogTests
     [Fact]
     public void The_mixer_routes_music_and_sound_through_their_exposed_volumes()
     {
-        var mixer = _resources.Load<AudioMixer>(AudioPaths.Mixer)!;
+        var mixer = _resources.Load<AudioMixer>(AudioAssets.MixerPath)!;
         var sound = mixer.FindMatchingGroups("Sound")[0];
         var music = mixer.FindMatchingGroups("Music")[0];
 
@@ -90,13 +91,13 @@ public class SoundCatalogTests
         var other = new ResourceManager();
         SoundAssets.Register(other);
 
-        Assert.NotSame(_resources.Load<AudioMixer>(AudioPaths.Mixer), other.Load<AudioMixer>(AudioPaths.Mixer));
+        Assert.NotSame(_resources.Load<AudioMixer>(AudioAssets.MixerPath), other.Load<AudioMixer>(AudioAssets.MixerPath));
     }
 
     [Fact]
     public void The_positioned_fade_is_full_near_and_silent_at_the_maximum()
     {
-        var curve = _resources.Load<RolloffCurve>(AudioPaths.Rolloff)!;
+        var curve = _resources.Load<RolloffCurve>(AudioAssets.RolloffPath)!;
 
         Assert.Equal(1f, curve.Evaluate(0.1f));
         Assert.InRange(curve.Evaluate(0.5f), 0.2f, 0.8f);

@@ -15,6 +15,9 @@ public static class AudioAssets
     public const string MusicGroup = "Music";
     public const string MusicVolume = "MusicVolume";
     public const string SoundVolume = "SoundVolume";
+    public const string MasterVolume = "MasterVolume";
+    public const string SoundFolder = "Audio/Sound/";
+    public const string MusicFolder = "Audio/Music/";
 
     // Doors and cars are heard around the house but must not stack; the rain covers the whole scene.
     private static readonly Dictionary<SoundName, (float maxDistance, float onlyOneDistance)> Distances = new()
@@ -29,9 +32,9 @@ public static class AudioAssets
 
     private const float DefaultMaxDistance = 60f;
 
-    public static string MusicPath(MusicName name) => "Audio/Music/" + name;
+    public static string MusicPath(MusicName name) => MusicFolder + name;
 
-    public static string SoundPath(SoundName name) => "Audio/Sound/" + name;
+    public static string SoundPath(SoundName name) => SoundFolder + name;
 
     /// <summary>Every track whose clip is registered; a missing one is logged and left out.</summary>
     public static List<MusicDomain> LoadMusic(ResourceManager resources) =>
