@@ -119,7 +119,7 @@ public abstract class Collider : Behaviour
         {
             // Normals go back to the world by the inverse transpose, which keeps them upright under uneven scale.
             _normalToWorld = Matrix4x4.Transpose(_worldToLocal);
-            _worldBounds = local.Transformed(localToWorld);
+            _worldBounds = local.Transform(localToWorld);
         }
         else
         {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Housewarm.Engine.Rendering;
 
 namespace Housewarm.Engine.Tests.Rendering;
 

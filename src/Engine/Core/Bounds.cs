@@ -1,10 +1,10 @@
 using System.Numerics;
 
-namespace Housewarm.Engine.Rendering;
+namespace Housewarm.Engine;
 
 /// <summary>
-/// An axis-aligned box: a mesh's extent in its own space, or a renderer's in the world. Cameras skip
-/// renderers whose world bounds lie outside their view.
+/// An axis-aligned box: a mesh's extent in its own space, a renderer's or a collider's in the world.
+/// Cameras skip renderers whose world bounds lie outside their view; ray casts test colliders' bounds first.
 /// </summary>
 public readonly record struct Bounds(Vector3 center, Vector3 extents)
 {
