@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Housewarm.Engine.Animation;
 
@@ -9,8 +8,6 @@ namespace Housewarm.Engine.Animation;
 /// </summary>
 internal sealed class AnimationWorld : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, AnimationWorld> Worlds = new();
-
     private readonly List<Animator?> _animators = [];
     private int _holes;
     private bool _walking;
@@ -18,7 +15,7 @@ internal sealed class AnimationWorld : IFrameSystem
     public int Count => _animators.Count - _holes;
 
     /// <summary>The animation pass of <paramref name="engine"/>, joined to its frame on first use.</summary>
-    public static AnimationWorld Of(GameEngine engine) => Worlds.GetValue(engine, static e =>
+    public static AnimationWorld Of(GameEngine engine) => engine.Service(static e =>
     {
         var world = new AnimationWorld();
         e.AddSystem(FramePhase.Tweens, world);

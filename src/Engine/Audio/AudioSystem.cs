@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Housewarm.Engine.Audio;
 
@@ -9,8 +8,6 @@ namespace Housewarm.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, AudioSystem> Systems = new();
-
     private readonly GameEngine _engine;
     private readonly List<AudioSource> _sources = [];
     private readonly List<AudioListener> _listeners = [];
@@ -24,7 +21,7 @@ public sealed class AudioSystem : IFrameSystem
 
     /// <summary>The engine's audio system, created and added to its render phase on first use.</summary>
     public static AudioSystem For(GameEngine engine) =>
-        Systems.GetValue(engine, static e =>
+        engine.Service(static e =>
         {
             var system = new AudioSystem(e);
             e.AddSystem(FramePhase.Render, system);

@@ -12,6 +12,7 @@ namespace Housewarm.Engine;
 public sealed partial class GameEngine : IDisposable
 {
     private readonly List<IFrameSystem>[] _systems = [[], [], [], []];
+    private readonly Dictionary<Type, object> _services = [];
     private readonly List<GameObject> _pendingObjects = [];
     private readonly List<Component> _pendingComponents = [];
     private double _lastReal = double.NaN;
@@ -49,6 +50,24 @@ public sealed partial class GameEngine : IDisposable
     public int UpdatingBehaviourCount => Behaviours.UpdateCount;
 
     public void AddSystem(FramePhase phase, IFrameSystem system) => _systems[(int)phase].Add(system);
+
+    /// <summary>
+    /// The engine's one <typeparamref name="T"/> (its input, its render world, its tweens…), made by
+    /// <paramref name="create"/> on first use. Per-engine services live and die with the engine, so tests
+    /// that run several engines at once never share one.
+    /// </summary>
+    public T Service<T>(Func<GameEngine, T> create)
+        where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var existing))
+        {
+            return (T)existing;
+        }
+
+        var made = create(this);
+        _services[typeof(T)] = made;
+        return made;
+    }
 
     public void RemoveSystem(FramePhase phase, IFrameSystem system) => _systems[(int)phase].Remove(system);
 

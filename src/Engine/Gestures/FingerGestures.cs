@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Housewarm.Engine.Input;
 
 namespace Housewarm.Engine.Gestures;
@@ -16,8 +15,6 @@ namespace Housewarm.Engine.Gestures;
 /// </summary>
 public sealed class FingerGestures : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, FingerGestures> Systems = new();
-
     private readonly InputState _input;
     private readonly Finger[] _all = new Finger[MouseButton.Count];
     private readonly double[] _startTimes = new double[MouseButton.Count];
@@ -82,7 +79,7 @@ public sealed class FingerGestures : IFrameSystem
 
     /// <summary>The engine's gestures, created on first use and run before behaviours update each frame.</summary>
     public static FingerGestures For(GameEngine engine) =>
-        Systems.GetValue(engine, static e =>
+        engine.Service(static e =>
         {
             var system = new FingerGestures(InputSystem.For(e).State);
             e.AddSystem(FramePhase.PreUpdate, system);

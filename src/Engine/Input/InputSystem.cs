@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Housewarm.Engine.Input;
 
@@ -8,8 +7,6 @@ namespace Housewarm.Engine.Input;
 /// </summary>
 public sealed class InputSystem : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, InputSystem> Systems = new();
-
     private readonly InputFrame _frame = new();
 
     private InputSystem()
@@ -24,7 +21,7 @@ public sealed class InputSystem : IFrameSystem
 
     /// <summary>The engine's input system, created and added to its input phase on first use.</summary>
     public static InputSystem For(GameEngine engine) =>
-        Systems.GetValue(engine, static e =>
+        engine.Service(static e =>
         {
             var system = new InputSystem();
             e.AddSystem(FramePhase.Input, system);

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Housewarm.Engine.Physics;
@@ -10,15 +9,13 @@ namespace Housewarm.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    private static readonly ConditionalWeakTable<GameEngine, PhysicsWorld> Worlds = new();
-
     // A cached delegate: sorting with a comparer object would wrap it in a new one every cast.
     private static readonly Comparison<RaycastHit> NearestFirst = static (a, b) => a.distance.CompareTo(b.distance);
 
     private readonly List<Collider> _colliders = [];
 
     /// <summary>The physics world of <paramref name="engine"/>, made on first use.</summary>
-    public static PhysicsWorld Of(GameEngine engine) => Worlds.GetValue(engine, static _ => new PhysicsWorld());
+    public static PhysicsWorld Of(GameEngine engine) => engine.Service(static _ => new PhysicsWorld());
 
     /// <summary>Enabled colliders, in no particular order.</summary>
     public IReadOnlyList<Collider> Colliders => _colliders;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Housewarm.Engine.Rendering;
 
@@ -9,15 +8,13 @@ namespace Housewarm.Engine.Rendering;
 /// </summary>
 public sealed class RenderWorld
 {
-    private static readonly ConditionalWeakTable<GameEngine, RenderWorld> Worlds = new();
-
     private readonly List<Camera> _cameras = [];
     private readonly List<MeshRenderer> _renderers = [];
     private readonly List<DirectionalLight> _lights = [];
     private long _nextOrder;
 
     /// <summary>The render world of <paramref name="engine"/>, made on first use.</summary>
-    public static RenderWorld Of(GameEngine engine) => Worlds.GetValue(engine, static _ => new RenderWorld());
+    public static RenderWorld Of(GameEngine engine) => engine.Service(static _ => new RenderWorld());
 
     /// <summary>Enabled cameras in the order they were enabled; <see cref="DrawList"/> sorts them by depth.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Housewarm.Engine.Logging;
 
 namespace Housewarm.Engine.Tweens;
@@ -11,7 +10,6 @@ namespace Housewarm.Engine.Tweens;
 /// </summary>
 public sealed class TweenRunner : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, TweenRunner> Runners = new();
     private readonly List<Tween> _tweens = [];
 
     private TweenRunner(GameEngine engine)
@@ -37,20 +35,12 @@ public sealed class TweenRunner : IFrameSystem
     }
 
     /// <summary>The engine's runner, created and put in the tween phase on first use.</summary>
-    public static TweenRunner For(GameEngine engine)
+    public static TweenRunner For(GameEngine engine) => engine.Service(static e =>
     {
-        lock (Runners)
-        {
-            if (!Runners.TryGetValue(engine, out var runner))
-            {
-                runner = new TweenRunner(engine);
-                Runners.Add(engine, runner);
-                engine.AddSystem(FramePhase.Tweens, runner);
-            }
-
-            return runner;
-        }
-    }
+        var runner = new TweenRunner(e);
+        e.AddSystem(FramePhase.Tweens, runner);
+        return runner;
+    });
 
     /// <summary>The tween phase of the frame.</summary>
     public void Run(GameEngine engine)

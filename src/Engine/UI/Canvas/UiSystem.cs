@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Gestures;
 using Housewarm.Engine.Input;
@@ -21,8 +20,6 @@ public sealed class UiSystem : IFrameSystem
 {
     /// <summary>Where the default font lives among the resources.</summary>
     public const string DefaultFontPath = "Fonts/LXGWWenKai-Regular";
-
-    private static readonly ConditionalWeakTable<GameEngine, UiSystem> Systems = new();
 
     private readonly GameEngine _engine;
     private readonly List<Canvas> _canvases = [];
@@ -87,7 +84,7 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>The engine's UI, made on first use; it joins the render phase and brings the event system with it.</summary>
     public static UiSystem For(GameEngine engine)
     {
-        var system = Systems.GetValue(engine, static e =>
+        var system = engine.Service(static e =>
         {
             var s = new UiSystem(e);
             e.AddSystem(FramePhase.Render, s);

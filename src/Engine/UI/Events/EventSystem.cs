@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Housewarm.Engine.Gestures;
 using Housewarm.Engine.Input;
 
@@ -15,8 +14,6 @@ namespace Housewarm.Engine.UI;
 /// </summary>
 public sealed partial class EventSystem : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<GameEngine, EventSystem> Systems = new();
-
     private readonly GameEngine _engine;
     private readonly PointerEventData _pointer;
     private readonly BaseEventData _keyData;
@@ -47,7 +44,7 @@ public sealed partial class EventSystem : IFrameSystem
 
     /// <summary>The engine's event system, made on first use; it also becomes the gestures' over-UI test.</summary>
     public static EventSystem For(GameEngine engine) =>
-        Systems.GetValue(engine, static e =>
+        engine.Service(static e =>
         {
             var system = new EventSystem(e);
             e.AddSystem(FramePhase.PreUpdate, system);

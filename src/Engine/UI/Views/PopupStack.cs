@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Housewarm.Engine.UI;
 
@@ -9,8 +8,6 @@ namespace Housewarm.Engine.UI;
 /// </summary>
 public sealed class PopupStack
 {
-    private static readonly ConditionalWeakTable<GameEngine, PopupStack> Stacks = new();
-
     private readonly List<UIModal> _open = [];
     private long _counter;
 
@@ -45,7 +42,7 @@ public sealed class PopupStack
         }
     }
 
-    public static PopupStack For(GameEngine engine) => Stacks.GetValue(engine, static e => new PopupStack(EventSystem.For(e)));
+    public static PopupStack For(GameEngine engine) => engine.Service(static e => new PopupStack(EventSystem.For(e)));
 
     internal long Push(UIModal modal)
     {
