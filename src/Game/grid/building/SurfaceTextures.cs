@@ -17,8 +17,14 @@ public static class SurfaceTextures
     public static bool Apply(MeshRenderer renderer, PlacedObjPosType posType, string? prefabName)
     {
         var path = PathOf(posType, prefabName);
+        if (renderer.material is not { } material)
+        {
+            Log.Error($"{renderer.name}: 没有材质, 无法显示贴图 {path}");
+            return false;
+        }
+
         var texture = GameContext.Resources.Load<ITextureSource>(path);
-        if (texture is null || renderer.material is not { } material)
+        if (texture is null)
         {
             Log.Error($"{renderer.name}: 没有找到贴图 {path}, 保持原样");
             return false;
