@@ -7,7 +7,8 @@ namespace Housewarm.Engine.Tests.Particles;
 /// <summary>
 /// The quads each preset draws, frame by frame for a fixed seed, seen by a tilted main camera from a moved and
 /// turned system. The expected digests were taken from the writer that rebuilt the whole mesh every frame, so
-/// any change to how the mesh is filled must keep every corner, colour and triangle of the live particles.
+/// any change to how the mesh is filled must keep every corner, colour and triangle of the live particles,
+/// and whatever else the mesh holds must draw nothing.
 /// </summary>
 public class ParticleLookTests
 {
@@ -44,6 +45,7 @@ public class ParticleLookTests
         fx.transform.localEulerAngles = new Vector3(0f, 30f, 0f);
         var ps = fx.GetComponent<ParticleSystem>()!;
         var digest = new QuadDigest();
+        var spareDrawn = 0;
 
         for (var frame = 0; frame < 150; frame++)
         {
@@ -59,8 +61,10 @@ public class ParticleLookTests
 
             rig.Steps(1);
             digest.Add(ps);
+            spareDrawn += DrawnQuads.Count(ps.particleMesh!, ps.particleCount);
         }
 
         Assert.Equal((quads, hash), (digest.Quads, digest.Hash));
+        Assert.Equal(0, spareDrawn); // room kept for more particles shows nothing
     }
 }
