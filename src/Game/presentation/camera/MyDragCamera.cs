@@ -16,7 +16,7 @@ namespace Housewarm.Game.presentation;
 /// store. Lifecycle: Awake subscribes to <see cref="EventManager.OnCameraFocusPos"/> (released on destroy);
 /// the building system calls <see cref="Init"/> at level start; every LateUpdate, after all updates,
 /// runs the held turn or reset, then the pan. Everything runs on real time, so the view works while the
-/// game clock is stopped.
+/// game clock is stopped. The wheel does not zoom: the view keeps one height, to which every glide returns.
 /// </summary>
 public sealed partial class MyDragCamera : DragCameraBase
 {
