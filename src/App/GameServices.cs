@@ -22,6 +22,8 @@ internal static class GameServices
     /// <summary>Called once per run, after the engine exists and before any scene loads; the caller disposes the store last.</summary>
     public static IKeyValueStore Start(GameEngine engine, UserFolders folders, LaunchOptions options, IClock clock)
     {
+        // The music takes the longest to make: start it on worker threads while the rest starts up.
+        SoundAssets.Prewarm();
         var store = new SqliteKeyValueStore(folders.SaveFile, clock);
         GameContext.Engine = engine;
         GameContext.Resources = engine.Resources;

@@ -9,13 +9,15 @@ namespace Housewarm.Content.Scenes;
 
 /// <summary>
 /// The four house scenes (build indices 1 to 4, the house ids): a lawn around the house plot, the sun, the main
-/// camera (carrying the music source) looking down at the plot, and an empty "Level" object the house is built
+/// camera (carrying the music source) looking over the plot to the horizon, a sand pad on the plot, and an empty "Level" object the house is built
 /// into. Every house lies on a 30 × 30 grid of one-unit cells from the world origin.
 /// </summary>
 public static class HouseScene
 {
     public const float PlotSize = 30f;
     public const string LevelName = "Level";
+
+    public const string PlotColour = "#E9D3B0";
 
     public static readonly Vector3 PlotCentre = new(PlotSize / 2f, 0f, PlotSize / 2f);
 
@@ -47,7 +49,7 @@ public static class HouseScene
         RenderWorld.Of(scene.Engine).Ambient = new AmbientLight(Color.FromHex("#A8AEBC"), Color.FromHex("#8C7F70"));
 
         var camera = new GameObject("Main Camera", scene) { tag = AudioManager.MainCameraTag };
-        camera.transform.localPosition = PlotCentre + new Vector3(0f, 22f, -24f);
+        camera.transform.localPosition = PlotCentre + new Vector3(0f, 10f, -31f);
         camera.transform.LookAt(PlotCentre);
         var view = camera.AddComponent<Camera>();
         view.backgroundColor = Color.FromHex(look.Sky);
@@ -72,6 +74,11 @@ public static class HouseScene
         lawn.AddComponent<MeshRenderer>().Set(
             LawnMesh.Create(PlotSize + 4f, PlotSize + 4f, 2f, Color.FromHex(look.Lawn), Color.FromHex(look.Stripe)),
             new Material("Lawn", Color.white));
+
+        // A sand pad marks the plot the house stands on until the house itself is built there.
+        var plot = new GameObject("Plot", scene);
+        plot.transform.localPosition = PlotCentre + new Vector3(0f, 0.01f, 0f);
+        plot.AddComponent<MeshRenderer>().Set(Primitives.Plane(PlotSize, PlotSize), new Material("Plot", Color.FromHex(PlotColour)));
 
         _ = new GameObject(LevelName, scene);
     }
