@@ -71,8 +71,9 @@ public static class ModelTemplate
             return;
         }
 
+        // Texture v runs from the far edge, so a wallpaper stood up on the sample reads the right way up.
         var builder = new MeshBuilder();
-        builder.Append(PartMesh.Shape(part), PartMesh.Placement(part), Color.white, part.Surface == SurfaceMask.None ? null : part.Surface);
+        builder.Append(PartMesh.Shape(part), PartMesh.Placement(part), Color.white, part.Surface == SurfaceMask.None ? null : part.Surface, uvRect: new AtlasRect(0f, 1f, 1f, -1f));
         var pattern = part.Texture ?? "plain";
         var material = ModelMaterials.Create($"{model.Name}_goodsPlane", Pattern.Paint(pattern, PatternColors.FromBase(part.Color), SurfaceTextures.Size));
         new GameObject(PartDefinition.GoodsPlaneName, art).AddComponent<MeshRenderer>().Set(builder.Build(PartDefinition.GoodsPlaneName), material);
