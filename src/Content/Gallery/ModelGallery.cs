@@ -31,7 +31,7 @@ public static class ModelGallery
         foreach (var model in library.Models)
         {
             var template = resources.Load<GameObject>(model.Definition.TemplatePath)!;
-            models.Add(model.Definition.Name, MeshRasterizer.Render(IconPictures.Of(template), ModelCell, IconCamera.ThreeQuarter), ModelCell, ModelCell);
+            models.Add(model.Definition.Name, MeshRasterizer.Render(IconPictures.Of(template), ModelCell, IconCamera.For(model.Definition.Kind)), ModelCell, ModelCell);
         }
 
         written.Add(Save(folder, "models.png", models, $"{models.Count} models"));

@@ -27,7 +27,7 @@ public static class PlacementIcons
         foreach (var model in library.Models)
         {
             var template = model.Definition.TemplatePath;
-            resources.Register<Sprite>(Folder + model.Definition.Name, () => Draw(model.Definition.Name, IconPictures.Of(resources.Load<GameObject>(template)!)));
+            resources.Register<Sprite>(Folder + model.Definition.Name, () => Draw(model.Definition.Name, IconPictures.Of(resources.Load<GameObject>(template)!), IconCamera.For(model.Definition.Kind)));
         }
 
         foreach (var (icon, prefab, posType) in Items(resources))
@@ -41,16 +41,16 @@ public static class PlacementIcons
             else if (library.Find(prefab) is { } model && icon != prefab)
             {
                 var template = model.Definition.TemplatePath;
-                resources.Register<Sprite>(Folder + icon, () => Draw(icon, IconPictures.Of(resources.Load<GameObject>(template)!)));
+                resources.Register<Sprite>(Folder + icon, () => Draw(icon, IconPictures.Of(resources.Load<GameObject>(template)!), IconCamera.For(model.Definition.Kind)));
             }
         }
     }
 
     /// <summary>Draws one icon into a sprite of its own texture.</summary>
-    public static Sprite Draw(string name, IReadOnlyList<IconItem> picture)
+    public static Sprite Draw(string name, IReadOnlyList<IconItem> picture, IconCamera? camera = null)
     {
         var texture = new Texture2D(Folder + name, Size, Size);
-        texture.SetPixels(MeshRasterizer.Render(picture, Size, IconCamera.ThreeQuarter));
+        texture.SetPixels(MeshRasterizer.Render(picture, Size, camera ?? IconCamera.ThreeQuarter));
         return Sprite.Create(texture);
     }
 

@@ -21,6 +21,17 @@ public class PlacementIconTests
         Assert.True(opaque.Select(p => (p[0], p[1], p[2])).Distinct().Count() > 50);
     }
 
+    [Theory]
+    [InlineData(ModelKind.Ground, 1f)]
+    [InlineData(ModelKind.Carpet, 1f)]
+    [InlineData(ModelKind.DoorWindow, 1f)]
+    [InlineData(ModelKind.Wall, -1f)]
+    public void Each_kind_is_seen_from_its_front(ModelKind kind, float lookAlongZ)
+    {
+        // Furniture faces −Z, so the camera looks along +Z; a wall fitting faces into the room (+Z) and must not show its back.
+        Assert.Equal(lookAlongZ, MathF.Sign(IconCamera.For(kind).Forward.Z));
+    }
+
     [Fact]
     public void Icons_are_registered_where_the_screens_load_them_and_drawn_once()
     {
