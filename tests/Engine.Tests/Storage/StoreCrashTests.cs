@@ -32,6 +32,7 @@ public sealed class StoreCrashTests(ITestOutputHelper output) : IDisposable
                 if (kill % 10 != 9)
                 {
                     await writer.WaitUntilReadyAsync();
+                    await writer.WaitUntilWritingAsync();
                 }
 
                 await Task.Delay(random.Next(0, 120));

@@ -46,11 +46,16 @@ public sealed class StoreWriterProcess : IDisposable
     public static StoreWriterProcess Start(string storePath, long firstSequence) => new(storePath, firstSequence);
 
     /// <summary>Waits for the writer's "ready" line; fails with its stderr if it dies or stays silent.</summary>
-    public async Task WaitUntilReadyAsync()
+    public Task WaitUntilReadyAsync() => WaitForLineAsync("ready");
+
+    /// <summary>Waits until the writer's first save is in, so a kill after it lands among saves even on a loaded machine.</summary>
+    public Task WaitUntilWritingAsync() => WaitForLineAsync("wrote");
+
+    private async Task WaitForLineAsync(string expected)
     {
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(20));
         var line = await _process.StandardOutput.ReadLineAsync(timeout.Token);
-        Assert.True(line == "ready", $"the store writer said \"{line}\" instead of ready; stderr:\n{Stderr}");
+        Assert.True(line == expected, $"the store writer said \"{line}\" instead of {expected}; stderr:\n{Stderr}");
     }
 
     /// <summary>SIGKILL on Unix: no finaliser, no flush, no chance to close the database.</summary>
