@@ -24,7 +24,7 @@ public static class BodyShapes
     /// <summary>How much flatter the body is front to back than side to side.</summary>
     public const float Depth = 0.82f;
 
-    public const int Segments = 12;
+    public const int Segments = 10;
 
     /// <summary>A body of revolution through (height, radius) points from bottom to top, flattened front to back, closed at both ends.</summary>
     public static Mesh Lathe(params (float y, float r)[] points)
@@ -82,7 +82,7 @@ public static class BodyShapes
     {
         var wrist = ArmJoints(side)[2];
         var hand = side == Side.Left ? R.LHand : R.RHand;
-        b.Add(Primitives.Sphere(1f, segments: 8, rings: 5), wrist + new Vector3(0f, -0.035f, 0.004f), Color.white, [hand], scale: new Vector3(0.029f, 0.04f, 0.034f), mask: SurfaceMask.Skin);
+        b.Add(Primitives.Sphere(1f, segments: 6, rings: 4), wrist + new Vector3(0f, -0.035f, 0.004f), Color.white, [hand], scale: new Vector3(0.029f, 0.04f, 0.034f), mask: SurfaceMask.Skin);
     }
 
     /// <summary>The point <paramref name="t"/> of the way along a joint chain (0, 1, 2 the joints).</summary>
@@ -99,18 +99,18 @@ public static class BodyShapes
         {
             var ra = r0 + ((r1 - r0) * ((cut[i] - from) / (to - from)));
             var rb = r0 + ((r1 - r0) * ((cut[i + 1] - from) / (to - from)));
-            b.Tube(Along(joints, cut[i]), Along(joints, cut[i + 1]), ra, rb, color, bones, mask: mask, fabric: fabric);
+            b.Tube(Along(joints, cut[i]), Along(joints, cut[i + 1]), ra, rb, color, bones, segments: 7, mask: mask, fabric: fabric);
         }
 
         if (cut.Length == 3)
         {
             var r = r0 + ((r1 - r0) * ((1f - from) / (to - from)));
-            b.Add(Primitives.Sphere(r, segments: 8, rings: 4), joints[1], color, bones, mask: mask, fabric: fabric);
+            b.Add(Primitives.Sphere(r, segments: 6, rings: 3), joints[1], color, bones, mask: mask, fabric: fabric);
         }
 
         if (roundStart)
         {
-            b.Add(Primitives.Sphere(r0 * 1.08f, segments: 8, rings: 4), joints[0], color, [.. bones, R.Spine2], mask: mask, fabric: fabric);
+            b.Add(Primitives.Sphere(r0 * 1.08f, segments: 6, rings: 3), joints[0], color, [.. bones, R.Spine2], mask: mask, fabric: fabric);
         }
     }
 }

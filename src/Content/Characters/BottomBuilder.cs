@@ -43,7 +43,7 @@ public static class BottomBuilder
 
         if (s.Cut == BottomCut.Overalls)
         {
-            b.Add(Primitives.SoftBox(new Vector3(0.12f, 0.13f, 0.02f), 0.008f), new Vector3(0f, 0.44f, 0.079f), Color.white, [R.Spine, R.Spine1, R.Spine2], euler: new Vector3(-4f, 0f, 0f), fabric: true);
+            b.Add(Primitives.Box(new Vector3(0.12f, 0.13f, 0.02f)), new Vector3(0f, 0.44f, 0.079f), Color.white, [R.Spine, R.Spine1, R.Spine2], euler: new Vector3(-4f, 0f, 0f), fabric: true);
             foreach (var x in new[] { -1f, 1f })
             {
                 b.Tube(new Vector3(x * 0.05f, 0.5f, 0.085f), new Vector3(x * 0.06f, 0.61f, 0.0f), 0.007f, 0.007f, s.Main, [R.Spine1, R.Spine2], segments: 4);

@@ -15,8 +15,8 @@ public static class EyeModels
     private const float X = 0.084f;
     private const float Y = -0.022f;
 
-    private static readonly Mesh Dot = Primitives.Sphere(1f, segments: 10, rings: 5);
-    private static readonly Mesh Small = Primitives.Sphere(1f, segments: 6, rings: 3);
+    private static readonly Mesh Dot = Primitives.Sphere(1f, segments: 8, rings: 4);
+    private static readonly Mesh Small = Primitives.Sphere(1f, segments: 5, rings: 3);
     private static readonly Mesh Bar = Primitives.Capsule(0.5f, 2f, segments: 6, capRings: 2);
 
     public static Mesh Build(int index)

@@ -12,7 +12,7 @@ public static class FaceModels
 {
     public const int Count = 7;
 
-    private static readonly Mesh Dot = Primitives.Sphere(1f, segments: 8, rings: 4);
+    private static readonly Mesh Dot = Primitives.Sphere(1f, segments: 6, rings: 3);
     private static readonly Mesh Bar = Primitives.Capsule(0.5f, 2f, segments: 6, capRings: 2);
 
     public static Mesh Build(int index)

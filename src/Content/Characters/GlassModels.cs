@@ -123,6 +123,6 @@ public static class GlassModels
         }
 
         var turn = SkinnedPartBuilder.Turn(Vector3.UnitY, axis / length);
-        b.Add(Primitives.Cylinder(radius, length, segments: 4), Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((from + to) / 2f), color);
+        b.Add(SkinnedPartBuilder.OpenTube(radius, radius, length, 4), Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((from + to) / 2f), color);
     }
 }

@@ -77,9 +77,9 @@ public static class HairModels
                 break;
             case 8: // curly
                 Cap(b, tilt: 26f, low: 18f, thickness: 0.024f);
-                for (var i = 0; i < 14; i++)
+                for (var i = 0; i < 11; i++)
                 {
-                    Bun(b, Around(-150f + (i * 23f), 5f + (25f * (i % 3)), 0.25f), 0.05f, shade: i % 2 == 0);
+                    Bun(b, Around(-150f + (i * 30f), 5f + (25f * (i % 3)), 0.25f), 0.05f, shade: i % 2 == 0);
                 }
 
                 for (var i = -2; i <= 2; i++)
@@ -97,9 +97,9 @@ public static class HairModels
                 break;
             case 10: // afro
                 Cap(b, tilt: 36f, low: 22f, thickness: 0.05f, puff: new Vector3(0.06f, 0.05f, 0.06f));
-                for (var i = 0; i < 10; i++)
+                for (var i = 0; i < 8; i++)
                 {
-                    Bun(b, Around(-140f + (i * 31f), 30f + (20f * (i % 2)), 0.3f), 0.06f, shade: i % 2 == 0);
+                    Bun(b, Around(-140f + (i * 40f), 30f + (20f * (i % 2)), 0.3f), 0.06f, shade: i % 2 == 0);
                 }
 
                 FullFringe(b, 0.045f);

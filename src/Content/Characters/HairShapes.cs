@@ -13,7 +13,7 @@ public static class HairShapes
     public static readonly Color Light = Color.white;
     public static readonly Color Shade = new(0.86f, 0.86f, 0.86f);
 
-    private static readonly Mesh Ball = Primitives.Sphere(1f, segments: 8, rings: 5);
+    private static readonly Mesh Ball = Primitives.Sphere(1f, segments: 7, rings: 4);
     private static readonly Mesh Lock = Primitives.Capsule(0.5f, 2f, segments: 8, capRings: 2);
 
     /// <summary>

@@ -31,7 +31,7 @@ public static class HeadModel
     public static SkinnedMesh Head()
     {
         var b = new SkinnedPartBuilder();
-        b.Add(Primitives.Sphere(1f, segments: 16, rings: 10), Centre, Color.white, [R.Head], scale: Scale, mask: SurfaceMask.Skin);
+        b.Add(Primitives.Sphere(1f, segments: 14, rings: 9), Centre, Color.white, [R.Head], scale: Scale, mask: SurfaceMask.Skin);
         foreach (var x in new[] { -1f, 1f })
         {
             b.Add(Primitives.Sphere(1f, segments: 6, rings: 4), Centre + new Vector3(x * 0.222f, -0.02f, 0f), Color.white, [R.Head], scale: new Vector3(0.025f, 0.042f, 0.032f), mask: SurfaceMask.Skin);

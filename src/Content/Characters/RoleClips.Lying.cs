@@ -26,6 +26,8 @@ public static partial class RoleClips
         yield return RoleClipBuilder.Cycle("BATH", 3.6f, p => soak
             .Bone(R.LCalf, 30f + (12f * S(p, 2f)))
             .Bone(R.RCalf, 30f - (12f * S(p, 2f)))
-            .Bone(R.Head, 25f, 10f * S(p), 4f * C(p)), samples: 12);
+            .Bone(R.Head, 25f, 10f * S(p), 4f * C(p))
+            .Bone(R.LUpperArm, 10f, 0f, -70f + (5f * S(p)))
+            .Bone(R.RForearm, -30f - (25f * MathF.Max(0f, S(p, 1f, 0.3f)))), samples: 12);
     }
 }

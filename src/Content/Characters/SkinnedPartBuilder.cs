@@ -42,7 +42,7 @@ public sealed class SkinnedPartBuilder
     {
         var axis = to - from;
         var length = axis.Length();
-        var shape = Primitives.Cylinder(r0, length, segments: segments, topRadius: r1);
+        var shape = OpenTube(r0, r1, length, segments);
         var turn = Turn(Vector3.UnitY, Vector3.Normalize(axis));
         return Add(shape, Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((from + to) / 2f), color, bones, mask, fabric);
     }
@@ -63,6 +63,16 @@ public sealed class SkinnedPartBuilder
 
         var bindposes = RoleRig.Deforming.Select(b => Matrix4x4.CreateTranslation(-RoleRig.BindPosition(b.Key))).ToArray();
         return new SkinnedMesh(mesh, weights, bindposes, [.. RoleRig.Deforming.Select(b => b.ObjectName)]);
+    }
+
+    /// <summary>
+    /// A tube without caps, standing on the Y axis: limbs and sleeves end inside a joint, a hand or a
+    /// shoe, so caps would only cost triangles nobody sees.
+    /// </summary>
+    public static Mesh OpenTube(float r0, float r1, float length, int segments)
+    {
+        var slope = Vector2.Normalize(new Vector2(length, r0 - r1));
+        return Primitives.Lathe([new ProfilePoint(r0, -length / 2f, slope), new ProfilePoint(r1, length / 2f, slope)], segments);
     }
 
     /// <summary>The shortest rotation carrying direction <paramref name="from"/> onto <paramref name="to"/>.</summary>

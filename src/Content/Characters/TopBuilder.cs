@@ -62,7 +62,7 @@ public static class TopBuilder
             case Neckline.Collar:
                 foreach (var x in new[] { -1f, 1f })
                 {
-                    b.Add(Primitives.SoftBox(new Vector3(0.05f, 0.012f, 0.04f), 0.005f), neck + new Vector3(x * 0.027f, -0.012f, 0.052f), s.Trim, Chest, new Vector3(-50f, x * -25f, x * 20f));
+                    b.Add(Primitives.Box(new Vector3(0.05f, 0.012f, 0.04f)), neck + new Vector3(x * 0.027f, -0.012f, 0.052f), s.Trim, Chest, new Vector3(-50f, x * -25f, x * 20f));
                 }
 
                 break;
@@ -75,10 +75,10 @@ public static class TopBuilder
 
                 break;
             case Neckline.Sailor:
-                b.Add(Primitives.SoftBox(new Vector3(0.17f, 0.1f, 0.012f), 0.006f), new Vector3(0f, 0.57f, -0.078f), s.Trim, Chest, new Vector3(-12f, 0f, 0f));
+                b.Add(Primitives.Box(new Vector3(0.17f, 0.1f, 0.012f)), new Vector3(0f, 0.57f, -0.078f), s.Trim, Chest, new Vector3(-12f, 0f, 0f));
                 foreach (var x in new[] { -1f, 1f })
                 {
-                    b.Add(Primitives.SoftBox(new Vector3(0.016f, 0.085f, 0.008f), 0.003f), new Vector3(x * 0.03f, 0.57f, Front), s.Trim, Chest, new Vector3(-8f, 0f, x * 28f));
+                    b.Add(Primitives.Box(new Vector3(0.016f, 0.085f, 0.008f)), new Vector3(x * 0.03f, 0.57f, Front), s.Trim, Chest, new Vector3(-8f, 0f, x * 28f));
                 }
 
                 break;
@@ -97,17 +97,17 @@ public static class TopBuilder
         if (d.HasFlag(TopDetail.OpenJacket))
         {
             // The shirt showing between the lapels, with its own darker edges.
-            b.Add(Primitives.SoftBox(new Vector3(0.05f, 0.2f, 0.012f), 0.005f), new Vector3(0f, 0.51f, Front - 0.002f), s.Trim, Chest, new Vector3(-5f, 0f, 0f));
+            b.Add(Primitives.Box(new Vector3(0.05f, 0.2f, 0.012f)), new Vector3(0f, 0.51f, Front - 0.002f), s.Trim, Chest, new Vector3(-5f, 0f, 0f));
             foreach (var x in new[] { -1f, 1f })
             {
-                b.Add(Primitives.SoftBox(new Vector3(0.012f, 0.2f, 0.012f), 0.004f), new Vector3(x * 0.03f, 0.51f, Front + 0.002f), Scale(s.Main, 0.8f), Chest, new Vector3(-5f, 0f, x * -6f));
+                b.Add(Primitives.Box(new Vector3(0.012f, 0.2f, 0.012f)), new Vector3(x * 0.03f, 0.51f, Front + 0.002f), Scale(s.Main, 0.8f), Chest, new Vector3(-5f, 0f, x * -6f));
             }
         }
 
         if (d.HasFlag(TopDetail.Tie))
         {
-            b.Add(Primitives.SoftBox(new Vector3(0.026f, 0.018f, 0.012f), 0.004f), new Vector3(0f, 0.592f, Front + 0.006f), P.Tomato, Chest);
-            b.Add(Primitives.SoftBox(new Vector3(0.024f, 0.11f, 0.01f), 0.004f), new Vector3(0f, 0.53f, Front + 0.008f), P.Tomato, Chest, new Vector3(-6f, 0f, 0f));
+            b.Add(Primitives.Box(new Vector3(0.026f, 0.018f, 0.012f)), new Vector3(0f, 0.592f, Front + 0.006f), P.Tomato, Chest);
+            b.Add(Primitives.Box(new Vector3(0.024f, 0.11f, 0.01f)), new Vector3(0f, 0.53f, Front + 0.008f), P.Tomato, Chest, new Vector3(-6f, 0f, 0f));
         }
 
         if (d.HasFlag(TopDetail.Buttons))
@@ -124,15 +124,15 @@ public static class TopBuilder
         if (d.HasFlag(TopDetail.Pocket))
         {
             var hoodie = s.Neck == Neckline.Hood;
-            b.Add(Primitives.SoftBox(hoodie ? new Vector3(0.12f, 0.055f, 0.014f) : new Vector3(0.035f, 0.035f, 0.01f), 0.005f),
+            b.Add(Primitives.Box(hoodie ? new Vector3(0.12f, 0.055f, 0.014f) : new Vector3(0.035f, 0.035f, 0.01f)),
                 hoodie ? new Vector3(0f, 0.375f, 0.09f) : new Vector3(0.045f, 0.53f, Front + 0.002f), hoodie ? Scale(s.Main, 0.9f) : s.Trim, TorsoOrChest(hoodie));
         }
 
         if (d.HasFlag(TopDetail.Number))
         {
             // A big 7 on the chest, the athlete's number.
-            b.Add(Primitives.SoftBox(new Vector3(0.07f, 0.018f, 0.01f), 0.004f), new Vector3(0f, 0.555f, Front + 0.006f), s.Accent, Chest);
-            b.Add(Primitives.SoftBox(new Vector3(0.018f, 0.085f, 0.01f), 0.004f), new Vector3(0.008f, 0.505f, Front + 0.008f), s.Accent, Chest, new Vector3(0f, 0f, -20f));
+            b.Add(Primitives.Box(new Vector3(0.07f, 0.018f, 0.01f)), new Vector3(0f, 0.555f, Front + 0.006f), s.Accent, Chest);
+            b.Add(Primitives.Box(new Vector3(0.018f, 0.085f, 0.01f)), new Vector3(0.008f, 0.505f, Front + 0.008f), s.Accent, Chest, new Vector3(0f, 0f, -20f));
         }
 
         if (d.HasFlag(TopDetail.Lanyard))
@@ -142,7 +142,7 @@ public static class TopBuilder
                 b.Tube(new Vector3(x * 0.04f, 0.625f, 0.02f), new Vector3(x * 0.012f, 0.5f, Front + 0.006f), 0.004f, 0.004f, s.Trim, Chest, segments: 4);
             }
 
-            b.Add(Primitives.SoftBox(new Vector3(0.045f, 0.055f, 0.008f), 0.004f), new Vector3(0f, 0.47f, Front + 0.01f), P.White, Chest);
+            b.Add(Primitives.Box(new Vector3(0.045f, 0.055f, 0.008f)), new Vector3(0f, 0.47f, Front + 0.01f), P.White, Chest);
         }
 
         if (d.HasFlag(TopDetail.Sash))
