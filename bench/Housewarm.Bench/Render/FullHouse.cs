@@ -1,7 +1,11 @@
 using System.Numerics;
+using Housewarm.Content.Family;
 using Housewarm.Content.Showcase;
 using Housewarm.Engine;
+using Housewarm.Engine.Animation;
 using Housewarm.Engine.Rendering;
+using Housewarm.Game.costume;
+using Housewarm.Game.framework;
 using P = Housewarm.Content.Showcase.ShowcasePalette;
 
 namespace Housewarm.Bench.Render;
@@ -10,6 +14,7 @@ namespace Housewarm.Bench.Render;
 /// A fully furnished house for the render benchmark: six rooms in three columns and two rows, each with
 /// its floor and walls and 25 pieces (150 in all) standing on blob shadows, plus four walkers. Every piece
 /// has its own material instance, as placed furniture does, and the rooms can be merged per material.
+/// The walkers are dressed family members playing the walk, skinned on the CPU every frame.
 /// </summary>
 public sealed class FullHouse
 {
@@ -51,26 +56,26 @@ public sealed class FullHouse
             }
         }
 
-        var body = WalkerMesh();
         for (var w = 0; w < Walkers; w++)
         {
             var walker = new GameObject($"Walker {w + 1}", scene);
             var mover = walker.AddComponent<Walker>();
             mover.centre = _rooms[w].localPosition + new Vector3(RoomShell.Width / 2f, 0f, RoomShell.Depth / 2f);
-            new GameObject("Body", walker.transform).AddComponent<MeshRenderer>().Set(body, new Material("Walker", Color.white));
+            var body = Dress(FamilyScene.Members[w]);
+            body.FullyRole.transform.SetParent(walker.transform, false);
+            body.FullyRole.GetComponent<Animator>()!.Play(Game.framework.Config.RoleWalkAniName, 0, w * 0.25f);
+            WalkerTriangles = body.FullyRole.GetComponentsInChildren<MeshRenderer>().Sum(r => r.mesh?.triangleCount ?? 0);
             var shade = new GameObject("Shadow", walker.transform);
             shade.transform.localPosition = new Vector3(0f, 0.012f, 0f);
             shade.transform.localScale = new Vector3(0.3f, 1f, 0.3f);
             shade.AddComponent<MeshRenderer>().Set(blob, shadow);
         }
-
-        WalkerTriangles = body.triangleCount;
     }
 
     /// <summary>Triangles of each furniture model used.</summary>
     public IReadOnlyList<int> ModelTriangles { get; }
 
-    public int WalkerTriangles { get; }
+    public int WalkerTriangles { get; private set; }
 
     /// <summary>The centre of the house, for the camera.</summary>
     public static Vector3 Centre => new(((3 * RoomShell.Width) + (2 * Gap)) / 2f, 0f, ((2 * RoomShell.Depth) + Gap) / 2f);
@@ -122,15 +127,10 @@ public sealed class FullHouse
         Garden.Bush(0.8f, 1), Garden.Tree(2f), Seating.Pouf(P.Lavender), Shelving.Sideboard(), Tables.CoffeeTable(),
     ];
 
-    // A chibi-sized stand-in for a character: a round body, a big head, two feet.
-    private static Mesh WalkerMesh()
-    {
-        var b = new PieceBuilder();
-        b.Add(Primitives.Capsule(0.2f, 0.7f, segments: 10), new Vector3(0f, 0.45f, 0f), P.Sky);
-        b.Add(Primitives.Sphere(0.24f, segments: 12, rings: 8), new Vector3(0f, 1.05f, 0f), P.Peach);
-        b.Add(Primitives.Sphere(0.26f, segments: 10, rings: 5), new Vector3(0f, 1.12f, 0.03f), P.WoodDark);
-        b.Add(Primitives.SoftBox(new Vector3(0.12f, 0.08f, 0.2f), 0.03f), new Vector3(-0.09f, 0.04f, -0.03f), P.Charcoal);
-        b.Add(Primitives.SoftBox(new Vector3(0.12f, 0.08f, 0.2f), 0.03f), new Vector3(0.09f, 0.04f, -0.03f), P.Charcoal);
-        return b.Build("Walker");
-    }
+    // A family member dressed by the costume code, as the game's roles are.
+    private static ChangeCostumeMgr Dress(FamilyMember m) => new(
+        Global.GetCostumeName(RoleCostumeType.Top, m.Costume[0]), Global.GetCostumeName(RoleCostumeType.Bottom, m.Costume[1]), Global.GetCostumeName(RoleCostumeType.Shoes, m.Costume[2]),
+        Global.GetCostumeName(RoleCostumeType.Face, m.Costume[3]), Global.GetCostumeName(RoleCostumeType.Bq, m.Costume[4]), Global.GetCostumeName(RoleCostumeType.Hair, m.Costume[5]),
+        Global.GetCostumeName(RoleCostumeType.Glass, m.Costume[6]),
+        CostumeManager.FaceType[m.Colors.Skin - 1], CostumeManager.HairType[m.Colors.Hair - 1], CostumeManager.EyeType[m.Colors.Eyes - 1]);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Housewarm.Engine.Animation;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Rendering;
 using Raylib_cs;
@@ -13,11 +14,14 @@ namespace Housewarm.Bench.Render;
 /// <summary>
 /// The reference: a plain raylib loop drawing exactly the meshes the engine drew (same uploads, same
 /// shader, same material values, same order), with no engine around it: no frame phases, no culling,
-/// no sorting, no transforms. The walkers move by the same formula.
+/// no sorting, no transforms. The walkers move by the same formula, and their bodies do the same
+/// animation work: each frame their animators pose the bones, the bodies are skinned on the CPU and the
+/// GPU copies refreshed in place, and the head parts follow the posed head bone.
 /// </summary>
 internal sealed class RawLoop : IDisposable
 {
-    private readonly List<(RlMesh Mesh, Material Material, Matrix4x4 Matrix, Vector3? WalkCentre)> _draws = [];
+    private readonly List<(RlMesh Mesh, Material Material, Matrix4x4 Matrix, Vector3? WalkCentre, MeshRenderer Renderer)> _draws = [];
+    private readonly List<Animator> _animators = [];
     private readonly LitProgram _program = new();
     private readonly GpuTextureCache _textures = new();
     private readonly Camera _camera;
@@ -42,7 +46,11 @@ internal sealed class RawLoop : IDisposable
                 centre = walker.centre;
             }
 
-            _draws.Add((MeshUpload.Upload(item.renderer.mesh!, item.subMesh), item.material, matrix, centre));
+            _draws.Add((MeshUpload.Upload(item.renderer.mesh!, item.subMesh), item.material, matrix, centre, item.renderer));
+            if (walker?.gameObject.GetComponentInChildren<Animator>() is { } animator && !_animators.Contains(animator))
+            {
+                _animators.Add(animator);
+            }
         }
     }
 
@@ -85,9 +93,25 @@ internal sealed class RawLoop : IDisposable
         _program.Invalidate();
         _program.SetLighting(_light, _ambient, _camera.transform.position);
         _program.SetShadowMap(0, 1, Matrix4x4.Identity);
-        var depthWrites = true;
-        foreach (var (mesh, material, matrix, centre) in _draws)
+        foreach (var animator in _animators)
         {
+            animator.Update(1f / 60f);
+        }
+
+        var depthWrites = true;
+        foreach (var (mesh, material, fixedMatrix, centre, renderer) in _draws)
+        {
+            var matrix = fixedMatrix;
+            if (centre is not null && renderer.gameObject.GetComponentInParent<Walker>() is { } walker)
+            {
+                matrix = renderer.transform.localToWorldMatrix * Inverse(walker.transform.localToWorldMatrix);
+                if (renderer.GetComponent<SkinnedMeshRenderer>() is { } skin && skin.Skin() && skin.skinnedMesh is { } posed)
+                {
+                    posed.SetVertices(skin.skinnedVertices);
+                    MeshUpload.TryUpdateInPlace(mesh, posed);
+                }
+            }
+
             if (material.IsTransparent == depthWrites)
             {
                 depthWrites = !material.IsTransparent;

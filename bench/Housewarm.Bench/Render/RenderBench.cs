@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
+using Housewarm.Content.Characters;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.framework;
 
 namespace Housewarm.Bench.Render;
 
@@ -88,6 +90,8 @@ public static class RenderBench
         var sun = new GameObject("Sun", scene);
         sun.transform.localEulerAngles = new Vector3(52f, -38f, 0f);
         sun.AddComponent<DirectionalLight>().intensity = 0.62f;
+        CharacterAssets.Register(engine.Resources);
+        GameContext.Engine = engine;
         return new FullHouse(scene);
     }
 

@@ -122,7 +122,14 @@ public sealed class SkinnedMeshRenderer : MonoBehaviour
             }
             else
             {
-                _output.SetGeometry(_positions, source.triangles, _normals, source.colors, source.uv);
+                var subMeshes = new SubMesh[source.subMeshCount];
+                for (var i = 0; i < subMeshes.Length; i++)
+                {
+                    subMeshes[i] = source.GetSubMesh(i);
+                }
+
+                // Masks carry the skin, hair and eye tints and sub-meshes the parts' materials: both must survive posing.
+                _output.SetGeometry(_positions, source.triangles, _normals, source.colors, source.uv, source.masks, subMeshes);
             }
         }
     }

@@ -64,6 +64,21 @@ public class SkinningTests
     }
 
     [Fact]
+    public void The_drawn_mesh_keeps_the_sources_surface_masks_and_sub_meshes()
+    {
+        // Masks carry the skin and hair tints and sub-meshes the parts' materials; a body posed without them loses both.
+        SurfaceMask[] masks = [.. Enumerable.Range(0, 10).Select(i => i < 4 ? SurfaceMask.Skin : SurfaceMask.Hair)];
+        using var rig = new StripRig(mesh => mesh.SetGeometry(mesh.vertices, mesh.triangles, mesh.normals, mesh.colors, mesh.uv, masks, [new SubMesh(0, 12), new SubMesh(12, 12)]));
+        var drawn = rig.Renderer.GetComponent<MeshRenderer>()!.mesh!;
+
+        rig.Bone1.localEulerAngles = new Vector3(0, 0, 90);
+        rig.Engine.Step(1 / 60.0);
+
+        Assert.Equal(masks, drawn.masks.ToArray());
+        Assert.Equal([new SubMesh(0, 12), new SubMesh(12, 12)], Enumerable.Range(0, drawn.subMeshCount).Select(drawn.GetSubMesh));
+    }
+
+    [Fact]
     public void Skinning_is_skipped_while_nothing_moves()
     {
         using var rig = new StripRig();

@@ -14,7 +14,8 @@ public sealed class StripRig : IDisposable
 {
     public static readonly float[] Columns = [0f, 0.5f, 1f, 1.5f, 2f];
 
-    public StripRig()
+    /// <param name="dress">Changes the strip's mesh before it is skinned (masks, sub-meshes).</param>
+    public StripRig(Action<Mesh>? dress = null)
     {
         Root = Engine.CreateObject("Character");
         Bone0 = new GameObject("Bone0", Root.transform).transform;
@@ -23,7 +24,9 @@ public sealed class StripRig : IDisposable
         var strip = new GameObject("Strip", Root.transform);
         strip.SetActive(false); // wired up before it wakes, as a loaded model would be
         Renderer = strip.AddComponent<SkinnedMeshRenderer>();
-        Mesh = new SkinnedMesh(BuildMesh(), [.. Columns.SelectMany(x => new[] { WeightAt(x), WeightAt(x) })], SkinnedMesh.BindPoses(strip.transform, [Bone0, Bone1]), ["Bone0", "Bone1"]);
+        var mesh = BuildMesh();
+        dress?.Invoke(mesh);
+        Mesh = new SkinnedMesh(mesh, [.. Columns.SelectMany(x => new[] { WeightAt(x), WeightAt(x) })], SkinnedMesh.BindPoses(strip.transform, [Bone0, Bone1]), ["Bone0", "Bone1"]);
         Renderer.sharedMesh = Mesh;
         Renderer.bones = [Bone0, Bone1];
         Renderer.material = new Material("skin", Color.white);
