@@ -1,3 +1,4 @@
+using Housewarm.Content.Characters;
 using Housewarm.Content.Models;
 using Housewarm.Engine.Resources;
 
@@ -19,6 +20,7 @@ public static class ContentResources
 
         var resources = new ResourceManager(new FileResourceProvider(Root));
         ModelResources.Register(resources);
+        CharacterAssets.Register(resources);
         return resources;
     }
 }

@@ -28,10 +28,9 @@ public static class FamilyScene
         new("COOK", 1.35f, -30f, [13, 12, 11, 2, 1, 4, 2], (3, 2, 7)),
     ];
 
-    /// <summary>Registers the scene and the character models; called once at start.</summary>
+    /// <summary>Registers the scene; called once at start.</summary>
     public static void Register(GameEngine engine, int buildIndex)
     {
-        CharacterAssets.Register(engine.Resources);
         GameContext.Engine = engine;
         engine.SceneManager.Register(buildIndex, Name, Build);
     }
