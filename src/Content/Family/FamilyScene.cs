@@ -1,5 +1,4 @@
 using System.Numerics;
-using Housewarm.Content.Characters;
 using Housewarm.Content.Scenes;
 using Housewarm.Content.Showcase;
 using Housewarm.Engine;
