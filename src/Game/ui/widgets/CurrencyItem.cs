@@ -29,6 +29,9 @@ public sealed class CurrencyItem : MonoBehaviour
     /// <summary>Game minutes per income period.</summary>
     public int allMintue = 60;
 
+    /// <summary>The "+" beside the diamonds; it opens the diamond shop.</summary>
+    public Button? btnDiamond;
+
     /// <summary>Where flying coins and diamonds land.</summary>
     public Transform? moneytran;
     public Transform? diamondtran;
@@ -79,7 +82,12 @@ public sealed class CurrencyItem : MonoBehaviour
         }
     }
 
-    protected override void Awake() => EventManager.OnUpdateCurrencyData.AddEventHandler(Refresh);
+    /// <summary>When created: listen for currency changes and wire the diamond button (a copied button keeps no listeners).</summary>
+    protected override void Awake()
+    {
+        EventManager.OnUpdateCurrencyData.AddEventHandler(Refresh);
+        btnDiamond?.onClick.AddListener(OnDiamondClick);
+    }
 
     protected override void Start()
     {

@@ -1,6 +1,5 @@
 using Housewarm.Engine.Logging;
 using Housewarm.Game.framework;
-using Housewarm.Game.savedata;
 
 namespace Housewarm.Game.ui;
 
@@ -10,14 +9,11 @@ namespace Housewarm.Game.ui;
 /// </summary>
 public static class ScreenLink
 {
-    /// <summary>Resource folder of the screen templates.</summary>
-    public const string TemplateFolder = "Prefabs/UI/";
-
     /// <summary>Whether the screen <paramref name="uiName"/> has a template to be built from.</summary>
     public static bool HasTemplate(string uiName) =>
-        GameContext.Resources.Factories.Contains(TemplateFolder + uiName);
+        GameContext.Resources.Factories.Contains(UIManager.TemplateFolder + uiName);
 
-    /// <summary>Shows the screen when it can be built; true when it was asked to show.</summary>
+    /// <summary>Shows the screen (with <paramref name="data"/> when given) when it can be built; true when it was shown.</summary>
     public static bool Open(string uiName, object? data = null)
     {
         if (!HasTemplate(uiName))
@@ -26,22 +22,15 @@ public static class ScreenLink
             return false;
         }
 
-        Screens.ShowUI(uiName, data);
+        if (data is null)
+        {
+            UIManager.GetInstance().ShowUI(uiName);
+        }
+        else
+        {
+            UIManager.GetInstance().ShowUI(uiName, data);
+        }
+
         return true;
     }
-
-    /// <summary>Where screens are shown; the UI manager stands behind it.</summary>
-    internal static IScreenShower Screens { get; set; } = new HookScreenShower();
-}
-
-/// <summary>Shows a screen by name with an optional data object.</summary>
-internal interface IScreenShower
-{
-    void ShowUI(string uiName, object? data);
-}
-
-// Until the UI manager exists the save records' screen hook is all there is; it takes no data.
-internal sealed class HookScreenShower : IScreenShower
-{
-    public void ShowUI(string uiName, object? data) => SaveDataHooks.Screens.ShowUI(uiName);
 }
