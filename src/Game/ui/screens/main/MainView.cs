@@ -45,11 +45,14 @@ public sealed partial class MainView : UIViewBase
         AudioManager.GetInstance().PlayBackgroundMusic();
         MainViewHooks.Guide.MandatoryGuidance();
         DebugBtn?.gameObject.SetActive(Global.Debug);
-        if (currency is { moneytran: { } gold, diamondtran: { } diamond })
-        {
-            EffectManager.GetInstance().SetTopUI(gold, diamond);
-        }
+        SetCoinTargets();
     }
+
+    /// <summary>
+    /// Once shown the layout has placed the displays (at creation the canvas had not sized them yet): tell the
+    /// effects again where coins and diamonds land.
+    /// </summary>
+    public override void OnPageFinishShow() => SetCoinTargets();
 
     /// <summary>On a comfort change: the level number and how full this level's comfort bar is.</summary>
     public void OnShowMainLevel()
@@ -109,6 +112,14 @@ public sealed partial class MainView : UIViewBase
     /// <summary>"07:05": hour and minute, two digits each.</summary>
     public static string ClockText(int hour, int minute) =>
         hour.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ":" + minute.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void SetCoinTargets()
+    {
+        if (currency is { moneytran: { } gold, diamondtran: { } diamond })
+        {
+            EffectManager.GetInstance().SetTopUI(gold, diamond);
+        }
+    }
 
     private void OnShowMainView(bool show)
     {
