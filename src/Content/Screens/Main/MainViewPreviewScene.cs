@@ -32,14 +32,23 @@ public static class MainViewPreviewScene
         }
 
         ShowcaseScene.Build(scene, ShowcaseTime.Noon);
+        StartGameUi(engine);
+        SampleHousehold();
+    }
+
+    /// <summary>
+    /// The game's UI without the boot: tables, in-memory saves, the screen templates, the master canvas, the UI
+    /// loop and a running clock from 07:00, and the main view on show. The preview, the frame benchmark and
+    /// its test start from here.
+    /// </summary>
+    public static void StartGameUi(GameEngine engine)
+    {
         GameContext.Engine = engine;
         GameContext.Resources = engine.Resources;
         GameContext.Store = new MemoryKeyValueStore();
         ScreenTemplates.Register(engine.Resources);
         engine.Resources.Register(ScreenTemplates.PathOf(MainViewTemplate.Name), MainViewTemplate.Build);
         GameConfigManager.instance.InitConfig();
-        SampleHousehold();
-
         engine.Instantiate(GameInit.MasterCanvasPath)!.name = GameInit.MasterCanvasName;
         _ = UILoop.GetInstance();
         var clock = TimeManager.GetInstance();
