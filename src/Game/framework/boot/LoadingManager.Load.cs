@@ -47,13 +47,13 @@ public sealed partial class LoadingManager
         }
 
         IncomeManager.instance.OnUpdateAllPropertyValue();
-        Host().StartCoroutine(SceneLoadCompleteCheck());
+        Host().StartCoroutine(SceneLoadCompleteCheck(sceneId));
         load.allowSceneActivation = true;
     }
 
     // Runs once the new scene is active and its managers registered: tells them, hides the loading view and
     // sets the clock going (or keeps it stopped for a first game or a move).
-    private IEnumerator SceneLoadCompleteCheck()
+    private IEnumerator SceneLoadCompleteCheck(int sceneId)
     {
         AudioManager.GetInstance().PlayBackgroundMusic();
         yield return new WaitForEndOfFrame();
@@ -84,6 +84,7 @@ public sealed partial class LoadingManager
 
         AudioManager.GetInstance().PlayBackgroundMusic();
         IsLoading = false;
+        Log.Info(FormattableString.Invariant($"House {sceneId} ready, {GameContext.Engine.Time.realtimeSinceStartup:0.00} s after start"));
         if (_isOpenGame)
         {
             HandOverToGuide();
