@@ -4,7 +4,7 @@ using Housewarm.Game.ui;
 
 namespace Housewarm.Game.Tests.ui.widgets;
 
-/// <summary>The event relay's click guard and long press, scroll-to-item's stop at the end, and the portrait drag seam.</summary>
+/// <summary>The event relay's click guard and long press, scroll-to-item's stop at the end, centring an item, and the portrait drag seam.</summary>
 [Collection("Game")]
 public sealed class SmallWidgetTests : IDisposable
 {
@@ -70,6 +70,49 @@ public sealed class SmallWidgetTests : IDisposable
         scroller.ScrollToIdxVertical(idx);
         _world.StepSeconds(0.6);
         Assert.Equal(y, content.localPosition.Y, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(125f, 0.5f, 0.75f)] // an item right of the middle: the view moves right
+    [InlineData(-125f, 0.5f, 0.25f)]
+    [InlineData(-125f, 0f, 0.25f)] // measured from where the view is now
+    [InlineData(2000f, 0.5f, 1f)] // far past the end: clamped
+    public void Navigating_centres_the_item_in_the_viewport(float itemX, float start, float expected)
+    {
+        var (scroll, content) = Strip(new Vector2(1000, 200));
+        scroll.horizontalNormalizedPosition = start;
+        // From the content's centre, which the view shows at 0.5.
+        var item = UiWorld.Element(content, "Item", new Vector2(100, 100), new Vector2(itemX, 0));
+        var navigation = scroll.gameObject.AddComponent<ScrollViewNevigation>();
+        _world.Step();
+        navigation.Nevigate(item);
+        _world.StepSeconds(0.9);
+        Assert.Equal(expected, scroll.horizontalNormalizedPosition, 0.02f);
+    }
+
+    [Fact]
+    public void Navigating_without_an_item_or_room_to_scroll_changes_nothing()
+    {
+        var (scroll, content) = Strip(new Vector2(500, 200));
+        var navigation = scroll.gameObject.AddComponent<ScrollViewNevigation>();
+        _world.Step();
+        navigation.Nevigate(null);
+        navigation.Nevigate(UiWorld.Element(content, "Item", new Vector2(100, 100), new Vector2(400, 0)));
+        _world.StepSeconds(0.9);
+        Assert.Equal(Vector2.Zero, content.anchoredPosition);
+        Assert.True(float.IsFinite(scroll.horizontalNormalizedPosition));
+    }
+
+    // A 500-wide scroll view with "Viewport/Content", the content anchored at its left.
+    private (ScrollRect Scroll, RectTransform Content) Strip(Vector2 contentSize)
+    {
+        var view = UiWorld.HitArea(_world.Canvas, "Map", new Vector2(500, 200));
+        var viewport = UiWorld.Element(view.transform, "Viewport", new Vector2(500, 200));
+        var content = UiWorld.Element(viewport, "Content", contentSize);
+        content.anchorMin = content.anchorMax = content.pivot = new Vector2(0, 0.5f);
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        (scroll.viewport, scroll.content, scroll.vertical, scroll.inertia) = (viewport, content, false, false);
+        return (scroll, content);
     }
 
     [Fact]
