@@ -45,9 +45,6 @@ public sealed class CurrencyItem : MonoBehaviour
     private Tween? _incomeTween;
     private Tween? _diamondTween;
 
-    /// <summary>The bar's shown fill, 0..1.</summary>
-    public float CurPer => _curPer;
-
     /// <summary>Bound to the diamond button: opens the diamond shop.</summary>
     public void OnDiamondClick() => ScreenLink.Open(UIConst.DiamondPanel);
 

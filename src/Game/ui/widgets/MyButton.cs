@@ -36,9 +36,6 @@ public class MyButton : Button
     private Tween? t;
     private bool _clickWired;
 
-    /// <summary>The press animation currently playing, if any.</summary>
-    public Tween? PressTween => t;
-
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
