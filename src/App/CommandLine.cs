@@ -11,8 +11,9 @@ internal static class CommandLine
     public const string UiDemoScene = "uidemo";
     public const string UiDemoPopupScene = "uidemo-popup";
     public const string FamilyScene = "family";
+    public const string MainViewScene = "mainview";
 
-    public const string Usage = """
+    public static string Usage => $"""
         Usage: Housewarm [options]
 
           --data-dir DIR       keep saves, settings and logs in DIR instead of the user folders
@@ -20,7 +21,7 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), family (the characters), uidemo or uidemo-popup
+          --scene NAME         open a preview instead of the game: {PreviewScenes.Described}
           --time WHEN          with --scene showcase: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
@@ -137,9 +138,9 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene or FamilyScene or UiDemoScene or UiDemoPopupScene
+        value == StartScene || PreviewScenes.Names.Contains(value)
             ? value
-            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {FamilyScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
+            : throw new UsageException($"{flag} opens {StartScene} or a preview ({string.Join(", ", PreviewScenes.Names)}), not '{value}'.");
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");

@@ -1,7 +1,4 @@
 using Housewarm.Content;
-using Housewarm.Content.Family;
-using Housewarm.Content.Showcase;
-using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
@@ -16,12 +13,6 @@ namespace Housewarm.App;
 /// </summary>
 internal static class GameSession
 {
-    /// <summary>The showcase's build index, apart from the game's own scenes (0 to 4).</summary>
-    public const int ShowcaseBuildIndex = 100;
-    /// <summary>The UI demo's build index, apart from the game's own scenes (0 to 4).</summary>
-    public const int UiDemoBuildIndex = 101;
-    /// <summary>The family preview's build index, apart from the game's own scenes (0 to 4).</summary>
-    public const int FamilyBuildIndex = 102;
 
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
@@ -40,23 +31,7 @@ internal static class GameSession
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             engine = new GameEngine(clock, ContentResources.Create());
             store = GameServices.Start(engine, folders, options, clock);
-            int? firstScene = null;
-            if (options.Scene == CommandLine.ShowcaseScene)
-            {
-                ShowcaseScene.Register(engine, ShowcaseBuildIndex, options.Time);
-                firstScene = ShowcaseBuildIndex;
-            }
-            if (options.Scene == CommandLine.FamilyScene)
-            {
-                FamilyScene.Register(engine, FamilyBuildIndex);
-                firstScene = FamilyBuildIndex;
-            }
-            if (options.Scene is CommandLine.UiDemoScene or CommandLine.UiDemoPopupScene)
-            {
-                UiDemoScene.Register(engine, UiDemoBuildIndex, openPopup: options.Scene == CommandLine.UiDemoPopupScene);
-                firstScene = UiDemoBuildIndex;
-            }
-
+            var firstScene = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
             if (!options.Headless)
             {

@@ -1,3 +1,4 @@
+using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.ui;
@@ -15,6 +16,7 @@ public static class ScreenTemplates
     [
         (MasterCanvasTemplate.Name, MasterCanvasTemplate.Build),
         (LoadingViewTemplate.Name, LoadingViewTemplate.Build),
+        (MainViewTemplate.Name, MainViewTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>

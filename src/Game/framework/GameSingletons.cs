@@ -4,6 +4,7 @@ using Housewarm.Game.presentation;
 using Housewarm.Game.platform;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
+using Housewarm.Game.ui.screens;
 
 namespace Housewarm.Game.framework;
 
@@ -28,6 +29,8 @@ internal static class GameSingletons
         LoadingManager.instance.ResetForTests();
         UIBase.ResetForTests();
         BootSeams.ResetForTests();
+        MainViewHooks.ResetForTests();
+        DragRotate.Portraits = NoPortraitDrag.Instance;
         NativeBridgeManager.Host = null;
         Global.Debug = false;
         IncomeManager.instance.Reset();

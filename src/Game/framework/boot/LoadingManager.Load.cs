@@ -100,7 +100,10 @@ public sealed partial class LoadingManager
         }
         else
         {
-            Log.Info("The tutorial is not built in: nothing opens after the first load");
+            // Without a tutorial the player starts as after the first guide: creating a role while none exists, else at home.
+            var first = RoleSaveData.instance.IsFristGame() && ScreenLink.HasTemplate(UIConst.CreateRole) ? UIConst.CreateRole : UIConst.MainView;
+            Log.Info($"The tutorial is not built in: {first} opens after the first load");
+            UIManager.GetInstance().ShowUI(first);
         }
     }
 

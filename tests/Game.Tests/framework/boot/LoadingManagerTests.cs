@@ -1,6 +1,8 @@
 using Housewarm.Engine;
+using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.savedata;
+using Housewarm.Game.ui;
 using Housewarm.Game.Tests.ui.framework;
 
 namespace Housewarm.Game.Tests.framework.boot;
@@ -97,6 +99,30 @@ public sealed class LoadingManagerTests : IDisposable
 
         Assert.Equal(paused, clock.IsPause);
         Assert.Equal(hasRole ? Config.DefaultGameHour : 0, clock.Hour);
+    }
+
+    [Theory]
+    [InlineData(true, false, "MainView")]
+    [InlineData(true, true, "MainView")]
+    [InlineData(false, true, "CreateRole")]
+    [InlineData(false, false, "MainView")] // role creation isn't in the game yet: the player still gets the HUD
+    public void Without_a_tutorial_the_first_load_opens_role_creation_or_the_main_view(bool hasRole, bool canCreateRole, string shown)
+    {
+        if (hasRole)
+        {
+            RoleSaveData.instance.Data.RoleSaveDic[1] = new SaveRoleData { roleID = 1 };
+        }
+
+        if (canCreateRole)
+        {
+            UiWorld.Register<TestView, UIView>(UIConst.CreateRole, UILayerDepth.FIXED);
+        }
+
+        Load(1);
+
+        Assert.Equal(shown, Assert.Single(new[] { UIConst.MainView, UIConst.CreateRole }, _world.Manager.InShow));
+        Load(2); // later loads leave the screens to whoever moves the family
+        Assert.Equal(shown, Assert.Single(new[] { UIConst.MainView, UIConst.CreateRole }, _world.Manager.InShow));
     }
 
     [Fact]

@@ -59,7 +59,8 @@ public sealed class UiWorld : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Register<TScreen, TKit>(string name, UILayerDepth depth)
+    /// <summary>Registers a test screen template under <paramref name="name"/>.</summary>
+    public static void Register<TScreen, TKit>(string name, UILayerDepth depth)
         where TScreen : UIBase, new()
         where TKit : UIContainer, new() =>
         GameContext.Resources.Register(UIManager.TemplateFolder + name, () =>
