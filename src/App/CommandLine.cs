@@ -11,6 +11,9 @@ internal static class CommandLine
     public const string UiDemoScene = "uidemo";
     public const string UiDemoPopupScene = "uidemo-popup";
 
+    /// <summary>The exterior previews are "exterior-1" to "exterior-4", one per house.</summary>
+    public const string ExteriorScenePrefix = "exterior-";
+
     public const string Usage = """
         Usage: Housewarm [options]
 
@@ -19,8 +22,9 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo or uidemo-popup
-          --time WHEN          with --scene showcase: noon, night or rain
+          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo, uidemo-popup
+                               or exterior-1 to exterior-4 (a house's garden and street)
+          --time WHEN          with --scene showcase or exterior-N: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
 
@@ -63,7 +67,7 @@ internal static class CommandLine
 
     private static LaunchOptions Check(LaunchOptions options, ISet<string> seen)
     {
-        if (seen.Contains("--time") && options.Scene != ShowcaseScene)
+        if (seen.Contains("--time") && options.Scene != ShowcaseScene && ExteriorMapId(options.Scene) is null)
         {
             throw new UsageException("--time sets the showcase's hour: use it with --scene showcase.");
         }
@@ -119,9 +123,16 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene
+        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene || ExteriorMapId(value) is not null
             ? value
-            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
+            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene}, {UiDemoPopupScene} or {ExteriorScenePrefix}1 to {ExteriorScenePrefix}4, not '{value}'.");
+
+    /// <summary>The house an exterior preview scene name shows (1 to 4), or null for any other name.</summary>
+    public static int? ExteriorMapId(string scene) =>
+        scene.StartsWith(ExteriorScenePrefix, StringComparison.Ordinal) && scene.Length == ExteriorScenePrefix.Length + 1
+            && scene[^1] is >= '1' and <= '4'
+            ? scene[^1] - '0'
+            : null;
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");
