@@ -17,6 +17,14 @@ public readonly record struct CellRect(float MinX, float MinZ, float MaxX, float
     /// <summary>True when the two rectangles share some area (touching edges do not count).</summary>
     public bool Overlaps(CellRect other) => MinX < other.MaxX && other.MinX < MaxX && MinZ < other.MaxZ && other.MinZ < MaxZ;
 
+    /// <summary>How far the point lies from the rectangle; 0 on or inside it.</summary>
+    public float DistanceTo(float x, float z)
+    {
+        var dx = MathF.Max(0f, MathF.Max(MinX - x, x - MaxX));
+        var dz = MathF.Max(0f, MathF.Max(MinZ - z, z - MaxZ));
+        return MathF.Sqrt((dx * dx) + (dz * dz));
+    }
+
     public CellRect Union(CellRect other) =>
         new(MathF.Min(MinX, other.MinX), MathF.Min(MinZ, other.MinZ), MathF.Max(MaxX, other.MaxX), MathF.Max(MaxZ, other.MaxZ));
 

@@ -60,8 +60,8 @@ public static class ExteriorPreview
     private static Camera AddCamera(Scene scene, ExteriorPlan plan)
     {
         var plot = plan.Plot;
-        var target = new Vector3(plot.CentreX, 0f, ((plan.House.Bounds.CentreZ + plan.KerbZ) / 2f) + 1f);
-        var distance = MathF.Max(plot.Width * 0.95f, (plot.MaxZ - plan.Street.MinZ) * 1.35f);
+        var target = new Vector3(plot.CentreX, 0f, plan.House.Bounds.CentreZ - 3f);
+        var distance = MathF.Max(plot.Width * 0.92f, (plot.MaxZ - plan.KerbZ) * 1.45f);
         var pitch = 50f * MathF.PI / 180f;
         var obj = new GameObject("Main Camera", scene) { tag = "MainCamera" };
         obj.transform.localPosition = target + new Vector3(0f, MathF.Sin(pitch) * distance, -MathF.Cos(pitch) * distance);

@@ -38,10 +38,13 @@ public sealed class GardenScatter
         return spots;
     }
 
-    /// <summary>Claims a spot chosen by hand (a bed by the path) if it is free; false leaves it out.</summary>
-    public bool TryTake(Vector3 at, float radius, bool tall = false)
+    /// <summary>Claims ground chosen by hand (a bed by the path) if it is free; false leaves it out.</summary>
+    public bool TryTake(CellRect area) => TryTake(new Vector3(area.CentreX, 0f, area.CentreZ), area, MathF.Max(area.Width, area.Depth) / 2f, false);
+
+    private bool TryTake(Vector3 at, float radius, bool tall) => TryTake(at, CellRect.Around(at.X, at.Z, radius * 2f, radius * 2f), radius, tall);
+
+    private bool TryTake(Vector3 at, CellRect reach, float radius, bool tall)
     {
-        var reach = CellRect.Around(at.X, at.Z, radius * 2f, radius * 2f);
         var house = _plan.House.Bounds;
         var inFront = at.Z < house.MinZ + 1f && at.X > house.MinX - 1f && at.X < house.MaxX + 1f;
         if ((tall && inFront) || !Inside(_plan.Plot.Grow(-0.4f), reach) || _blocked.Any(b => b.Overlaps(reach))

@@ -44,7 +44,12 @@ public static class HouseExterior
         Part(root, "Lamp posts", StreetFurniture.Lamps(lamps), materials.Props);
         foreach (var lamp in lamps)
         {
-            Part(root, "Lamp light", Lights.LightPool(2.2f), materials.Glow, lamp + new Vector3(0f, 0.012f, 0f));
+            // The pool of light stops short of the rooms: it is painted on the ground, and would show through a floor.
+            var reach = MathF.Min(2.2f, plan.House.Rooms.Min(r => r.DistanceTo(lamp.X, lamp.Z)) - 0.05f);
+            if (reach > 0.5f)
+            {
+                Part(root, "Lamp light", Lights.LightPool(reach), materials.Glow, lamp + new Vector3(0f, 0.012f, 0f));
+            }
         }
 
         var mailbox = new Vector3(plan.Path.MaxX + 0.55f, ExteriorPlan.LawnY, plan.Plot.MinZ + 0.7f);
@@ -97,8 +102,8 @@ public static class HouseExterior
             var edge = side < 0 ? plan.Porch.MinX - 0.5f : plan.Porch.MaxX + 0.5f;
             var bed = side < 0 ? new CellRect(edge - 3.2f, 0f, edge, 0f) : new CellRect(edge, 0f, edge + 3.2f, 0f);
             var front = MathF.Min(plan.FrontAt(bed.MinX + 0.01f), plan.FrontAt(bed.MaxX - 0.01f));
-            bed = bed with { MinZ = front - 1.55f, MaxZ = front - 0.55f };
-            if (!scatter.TryTake(new Vector3(bed.CentreX, 0f, bed.CentreZ), bed.Width / 2f * 0.5f) || bed.MinZ < plan.Plot.MinZ + 0.8f)
+            bed = bed with { MinZ = front - 1.5f, MaxZ = front - 0.5f };
+            if (bed.MinZ < plan.Plot.MinZ + 0.8f || !scatter.TryTake(bed))
             {
                 continue;
             }
