@@ -37,10 +37,12 @@ public static class ExteriorPreview
             slab.AddComponent<MeshRenderer>().Set(Primitives.SoftBox(new Vector3(room.Width - 0.04f, 0.1f, room.Depth - 0.04f), 0.02f, P.FloorLight), floors);
         }
 
-        Park(scene, VehicleTemplates.CarPath, result.Points.CarWait);
+        var car = Park(scene, VehicleTemplates.CarPath, result.Points.CarWait);
         var van = Park(scene, VehicleTemplates.VanPath, result.Points.VanStop);
         van?.transform.Find("Luggage")?.gameObject.SetActive(true);
-        ShowcaseWeather.Apply(time, [.. result.Materials.WeatherMaterials, floors], camera);
+        var paints = new[] { car, van }.OfType<GameObject>()
+            .Select(v => v.transform.Find("Body")?.GetComponent<MeshRenderer>()?.sharedMaterial).OfType<Material>();
+        ShowcaseWeather.Apply(time, [.. result.Materials.WeatherMaterials, floors, .. paints], camera);
         return result;
     }
 
@@ -60,7 +62,7 @@ public static class ExteriorPreview
     private static Camera AddCamera(Scene scene, ExteriorPlan plan)
     {
         var plot = plan.Plot;
-        var target = new Vector3(plot.CentreX, 0f, plan.House.Bounds.CentreZ - 3f);
+        var target = new Vector3(plot.CentreX, 0f, plan.House.Bounds.CentreZ - 4f);
         var distance = MathF.Max(plot.Width * 0.92f, (plot.MaxZ - plan.KerbZ) * 1.45f);
         var pitch = 50f * MathF.PI / 180f;
         var obj = new GameObject("Main Camera", scene) { tag = "MainCamera" };
