@@ -2,6 +2,7 @@ using System.Numerics;
 using Housewarm.Content.Houses.Exterior.Vehicles;
 using Housewarm.Content.Showcase;
 using Housewarm.Engine;
+using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using P = Housewarm.Content.Showcase.ShowcasePalette;
 
@@ -43,6 +44,8 @@ public static class ExteriorPreview
         var paints = new[] { car, van }.OfType<GameObject>()
             .Select(v => v.transform.Find("Body")?.GetComponent<MeshRenderer>()?.sharedMaterial).OfType<Material>();
         ShowcaseWeather.Apply(time, [.. result.Materials.WeatherMaterials, floors, .. paints], camera);
+        var triangles = result.Batch.Renderers.Sum(r => r.mesh?.triangleCount ?? 0);
+        Log.Info($"Exterior of house {mapId}: {result.Batch.SourceCount} pieces merged into {result.DrawCount} draws, {triangles} triangles");
         return result;
     }
 

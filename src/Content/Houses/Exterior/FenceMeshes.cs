@@ -53,7 +53,8 @@ public static class FenceMeshes
         {
             case FenceKind.Picket:
                 Spaced(a, along, length, 1.8f, p => kit.Block(new Vector3(0.11f, 0.95f, 0.11f), p, colour, 0.02f));
-                Spaced(a, along, length, 0.2f, p => kit.Block(new Vector3(0.075f, 0.72f, 0.035f), p, colour, 0.02f, yaw));
+                // Plain boxes: a plot has hundreds of pickets, too small to show a bevel but not its triangles.
+                Spaced(a, along, length, 0.2f, p => kit.Add(Primitives.Box(new Vector3(0.075f, 0.72f, 0.035f)), p + new Vector3(0f, 0.36f, 0f), colour, new Vector3(0f, yaw, 0f)));
                 Rail(kit, mid, length, 0.22f, yaw, colour, 0.05f);
                 Rail(kit, mid, length, 0.56f, yaw, colour, 0.05f);
                 break;
