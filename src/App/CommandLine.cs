@@ -13,6 +13,9 @@ internal static class CommandLine
     public const string FamilyScene = "family";
     public const string MainViewScene = "mainview";
 
+    /// <summary>The exterior previews are "exterior-1" to "exterior-4", one per house.</summary>
+    public const string ExteriorScenePrefix = "exterior-";
+
     public static string Usage => $"""
         Usage: Housewarm [options]
 
@@ -22,7 +25,7 @@ internal static class CommandLine
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
           --scene NAME         open a preview instead of the game: {PreviewScenes.Described}
-          --time WHEN          with --scene showcase: noon, night or rain
+          --time WHEN          with --scene showcase or exterior-N: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
 
@@ -82,9 +85,9 @@ internal static class CommandLine
 
     private static LaunchOptions Check(LaunchOptions options, ISet<string> seen)
     {
-        if (seen.Contains("--time") && options.Scene != ShowcaseScene)
+        if (seen.Contains("--time") && !PreviewScenes.TakesTime(options.Scene))
         {
-            throw new UsageException("--time sets the showcase's hour: use it with --scene showcase.");
+            throw new UsageException("--time sets a preview's hour: use it with --scene showcase or exterior-N.");
         }
 
         if (options.Headless && options.ScreenshotPath is not null)
@@ -141,6 +144,13 @@ internal static class CommandLine
         value == StartScene || PreviewScenes.Names.Contains(value)
             ? value
             : throw new UsageException($"{flag} opens {StartScene} or a preview ({string.Join(", ", PreviewScenes.Names)}), not '{value}'.");
+
+    /// <summary>The house an exterior preview scene name shows (1 to 4), or null for any other name.</summary>
+    public static int? ExteriorMapId(string scene) =>
+        scene.StartsWith(ExteriorScenePrefix, StringComparison.Ordinal) && scene.Length == ExteriorScenePrefix.Length + 1
+            && scene[^1] is >= '1' and <= '4'
+            ? scene[^1] - '0'
+            : null;
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");

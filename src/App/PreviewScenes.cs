@@ -1,4 +1,5 @@
 using Housewarm.Content.Family;
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
@@ -15,19 +16,27 @@ internal static class PreviewScenes
     /// <summary>The first preview's build index.</summary>
     public const int FirstBuildIndex = 100;
 
-    private sealed record Preview(string Name, string What, Action<GameEngine, int, LaunchOptions> Register);
+    private sealed record Preview(string Name, string What, Action<GameEngine, int, LaunchOptions> Register, bool TakesTime = false);
 
     private static readonly Preview[] All =
     [
-        new(CommandLine.ShowcaseScene, "the furnished room", (engine, index, options) => ShowcaseScene.Register(engine, index, options.Time)),
+        new(CommandLine.ShowcaseScene, "the furnished room", (engine, index, options) => ShowcaseScene.Register(engine, index, options.Time), TakesTime: true),
         new(CommandLine.UiDemoScene, "the UI toolkit", (engine, index, _) => UiDemoScene.Register(engine, index, openPopup: false)),
         new(CommandLine.UiDemoPopupScene, "the UI toolkit with a popup", (engine, index, _) => UiDemoScene.Register(engine, index, openPopup: true)),
         new(CommandLine.FamilyScene, "the characters", (engine, index, _) => FamilyScene.Register(engine, index)),
         new(CommandLine.MainViewScene, "the HUD", (engine, index, _) => MainViewPreviewScene.Register(engine, index)),
+        .. Enumerable.Range(1, 4).Select(house => new Preview(
+            CommandLine.ExteriorScenePrefix + house,
+            $"house {house}'s garden and street",
+            (engine, index, options) => ExteriorPreview.Register(engine, index, house, options.Time),
+            TakesTime: true)),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>
     public static IEnumerable<string> Names => All.Select(p => p.Name);
+
+    /// <summary>Whether the preview <paramref name="name"/> can be shown at another hour with <c>--time</c>.</summary>
+    public static bool TakesTime(string name) => All.Any(p => p.Name == name && p.TakesTime);
 
     /// <summary>The usage text's list: "name (what it shows)".</summary>
     public static string Described => string.Join(", ", All.Select(p => $"{p.Name} ({p.What})"));
