@@ -6,6 +6,7 @@ using Housewarm.Engine.IO;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.role;
 using Housewarm.Game.framework;
 using Housewarm.Game.platform;
 
@@ -30,6 +31,7 @@ internal static class GameServices
         GameContext.Store = store;
         SoundAssets.Register(engine.Resources);
         ScreenTemplates.Register(engine.Resources);
+        RoleTemplate.Register(engine.Resources, new Random());
         StartScene.Register(engine);
         HouseScene.Register(engine);
         var settings = HostSettingsReader.Read(Path.Combine(folders.ConfigDir, HostSettingsFile)) with { Debug = options.Debug };

@@ -1,4 +1,5 @@
 using Housewarm.Content.Characters;
+using Housewarm.Content.Houses.Exterior.Vehicles;
 using Housewarm.Content.Models;
 using Housewarm.Engine.Resources;
 
@@ -21,6 +22,7 @@ public static class ContentResources
         var resources = new ResourceManager(new FileResourceProvider(Root));
         ModelResources.Register(resources);
         CharacterAssets.Register(resources);
+        VehicleTemplates.Register(resources);
         return resources;
     }
 }

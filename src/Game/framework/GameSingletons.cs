@@ -2,6 +2,7 @@ using Housewarm.Game.costume;
 using Housewarm.Game.economy;
 using Housewarm.Game.presentation;
 using Housewarm.Game.platform;
+using Housewarm.Game.role;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Housewarm.Game.ui.screens;
@@ -30,6 +31,7 @@ internal static class GameSingletons
         UIBase.ResetForTests();
         BootSeams.ResetForTests();
         MainViewHooks.ResetForTests();
+        RoleWorld.ResetForTests();
         DragRotate.Portraits = NoPortraitDrag.Instance;
         NativeBridgeManager.Host = null;
         Global.Debug = false;

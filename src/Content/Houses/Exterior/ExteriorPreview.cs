@@ -19,7 +19,6 @@ public static class ExteriorPreview
     /// <summary>Registers the preview of house <paramref name="mapId"/> under <paramref name="buildIndex"/>; called once at start.</summary>
     public static void Register(GameEngine engine, int buildIndex, int mapId, ShowcaseTime time)
     {
-        VehicleTemplates.Register(engine.Resources);
         engine.SceneManager.Register(buildIndex, $"{Name} {mapId}", scene => Build(scene, mapId, time));
     }
 
