@@ -91,25 +91,31 @@ public sealed class ModelLibrary
         var problems = ModelSpace.Check(file, definition);
         problems.AddRange(PartSpin.Check(file, definition.Animated));
         var atlas = new ModelAtlas(definition.Name, definition.Parts.Concat(definition.Fx));
-        Mesh? mesh = null;
+        var cells = atlas.IsNeeded ? atlas : null;
+        var mesh = Merged(problems, () => ModelMesh.Merge(file, "parts", definition.Name, definition.Parts, cells, ModelTemplate.IsStill(definition)));
+        var fx = definition.Fx.Count == 0 ? null : Merged(problems, () => ModelMesh.Merge(file, "fx", $"{definition.Name}_FX", definition.Fx, cells));
+        return problems.Count == 0 && mesh is not null ? new LoadedModel(definition, mesh, fx, atlas) : throw new ModelFileException(problems);
+    }
+
+    private static Mesh? Merged(List<ModelProblem> problems, Func<Mesh> merge)
+    {
         try
         {
-            mesh = ModelMesh.Merge(file, "parts", definition.Name, ModelTemplate.StillParts(definition), atlas.IsNeeded ? atlas : null);
+            return merge();
         }
         catch (ModelFileException ex)
         {
             problems.AddRange(ex.Problems);
+            return null;
         }
-
-        return problems.Count == 0 && mesh is not null ? new LoadedModel(definition, mesh, atlas) : throw new ModelFileException(problems);
     }
 }
 
-/// <summary>A model that passed its checks: its definition, the merged mesh of its still parts and its pattern atlas.</summary>
-public sealed record LoadedModel(ModelDefinition Definition, Mesh Mesh, ModelAtlas Atlas)
+/// <summary>A model that passed its checks: its definition, the merged meshes of its still parts and of its fx, and its pattern atlas.</summary>
+public sealed record LoadedModel(ModelDefinition Definition, Mesh Mesh, Mesh? Fx, ModelAtlas Atlas)
 {
     private GameObject? _template;
 
     /// <summary>The template, built on the first call; <paramref name="materials"/> are the library's.</summary>
-    public GameObject Template(ModelMaterials materials) => _template ??= ModelTemplate.Build(Definition, Mesh, Atlas, materials);
+    public GameObject Template(ModelMaterials materials) => _template ??= ModelTemplate.Build(this, materials);
 }

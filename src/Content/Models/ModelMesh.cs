@@ -6,10 +6,12 @@ namespace Housewarm.Content.Models;
 public static class ModelMesh
 {
     /// <summary>
-    /// One mesh of <paramref name="parts"/>, named <paramref name="name"/>. Throws <see cref="ModelFileException"/>
-    /// naming the part (as "<paramref name="field"/>[i]") whose sizes make no shape.
+    /// One mesh of the <paramref name="parts"/> that <paramref name="include"/> takes (all by default), named
+    /// <paramref name="name"/>. Every part's shape is made, taken or not, so a part that gets an object of its
+    /// own is checked too. Throws <see cref="ModelFileException"/> naming the part (as "<paramref name="field"/>[i]")
+    /// whose sizes make no shape.
     /// </summary>
-    public static Mesh Merge(string file, string field, string name, IReadOnlyList<PartDefinition> parts, ModelAtlas? atlas)
+    public static Mesh Merge(string file, string field, string name, IReadOnlyList<PartDefinition> parts, ModelAtlas? atlas, Func<PartDefinition, bool>? include = null)
     {
         var builder = new MeshBuilder();
         var problems = new List<ModelProblem>();
@@ -18,7 +20,14 @@ public static class ModelMesh
             var part = parts[i];
             try
             {
-                Append(builder, part, atlas);
+                if (include is null || include(part))
+                {
+                    Append(builder, part, atlas);
+                }
+                else
+                {
+                    _ = PartMesh.Shape(part);
+                }
             }
             catch (ArgumentException ex)
             {

@@ -16,9 +16,10 @@ namespace Housewarm.Content.Models;
 /// </summary>
 public static class ModelTemplate
 {
-    /// <summary>Makes the template of <paramref name="model"/>, whose still parts were merged into <paramref name="mesh"/>; called on the template's first load.</summary>
-    public static GameObject Build(ModelDefinition model, Mesh mesh, ModelAtlas atlas, ModelMaterials materials)
+    /// <summary>Makes the template of <paramref name="loaded"/>; called on the template's first load.</summary>
+    public static GameObject Build(LoadedModel loaded, ModelMaterials materials)
     {
+        var (model, mesh, atlas) = (loaded.Definition, loaded.Mesh, loaded.Atlas);
         var material = atlas.IsNeeded ? ModelMaterials.Create(model.Name, atlas.Paint()) : materials.Furniture;
         var cells = atlas.IsNeeded ? atlas : null;
         var root = new GameObject(model.Name);
@@ -34,9 +35,8 @@ public static class ModelTemplate
         body.AddComponent<MeshCollider>().sharedMesh = mesh;
         AddGoodsPlane(model, art);
         AddTurningParts(model, art, material, cells);
-        if (model.Fx.Count > 0)
+        if (loaded.Fx is { } fx)
         {
-            var fx = ModelMesh.Merge(model.Name, "fx", $"{model.Name}_FX", model.Fx, cells);
             new GameObject("FX", art).AddComponent<MeshRenderer>().Set(fx, material);
         }
 
@@ -51,9 +51,9 @@ public static class ModelTemplate
         return root;
     }
 
-    /// <summary>The parts merged into "Mesh": all but the turning ones and the goods plane, which need objects of their own.</summary>
-    public static IReadOnlyList<PartDefinition> StillParts(ModelDefinition model) =>
-        model.Parts.Where(p => p.Name != PartDefinition.GoodsPlaneName && !model.Animated.Any(a => a.Part == p.Name)).ToList();
+    /// <summary>Which parts are merged into "Mesh": all but the turning ones and the goods plane, which need objects of their own.</summary>
+    public static Func<PartDefinition, bool> IsStill(ModelDefinition model) =>
+        p => p.Name != PartDefinition.GoodsPlaneName && !model.Animated.Any(a => a.Part == p.Name);
 
     /// <summary>Where the points go under the root, whose pivot is the footprint's corner while the parts are centred on it.</summary>
     public static Vector3 PointShift(ModelDefinition model) => model.Kind switch
