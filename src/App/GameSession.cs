@@ -1,5 +1,4 @@
 using Housewarm.Content;
-using Housewarm.Content.Scenes;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
@@ -30,14 +29,15 @@ internal static class GameSession
         var clock = new SystemClock();
         RaylibWindow? window = null;
         GameEngine? engine = null;
+        IDisposable? store = null;
         using var quit = QuitRequest.Listen();
         try
         {
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             engine = new GameEngine(clock, ContentResources.Create());
-            StartScene.Register(engine);
-            var firstScene = StartScene.BuildIndex;
+            store = GameServices.Start(engine, folders, options, clock);
+            int? firstScene = null;
             if (options.Scene == CommandLine.ShowcaseScene)
             {
                 ShowcaseScene.Register(engine, ShowcaseBuildIndex, options.Time);
@@ -56,7 +56,15 @@ internal static class GameSession
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
             }
 
-            engine.SceneManager.LoadScene(firstScene);
+            if (firstScene is { } scene)
+            {
+                engine.SceneManager.LoadScene(scene);
+            }
+            else
+            {
+                GameServices.Open(engine);
+            }
+
             var ok = true;
             if (window is null)
             {
@@ -81,6 +89,7 @@ internal static class GameSession
             AppLog.Stop();
             window?.Dispose();
             engine?.Dispose();
+            store?.Dispose();
         }
     }
 

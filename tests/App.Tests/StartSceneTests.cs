@@ -13,7 +13,8 @@ public class StartSceneTests : IDisposable
 
     public StartSceneTests()
     {
-        StartScene.Register(_engine);
+        // The backdrop alone: the boot object of the real start scene needs the whole game behind it.
+        _engine.SceneManager.Register(StartScene.BuildIndex, StartScene.Name, StartBackdrop.Build);
         _engine.SceneManager.LoadScene(StartScene.BuildIndex);
     }
 
@@ -29,7 +30,7 @@ public class StartSceneTests : IDisposable
     public void It_is_build_index_0_and_has_a_sky_coloured_camera_a_sun_and_four_meshes_drawn_solid_first_shadow_last()
     {
         Assert.Equal(StartScene.BuildIndex, _engine.SceneManager.ActiveScene.buildIndex);
-        Assert.Equal(StartScene.Sky, Camera.backgroundColor);
+        Assert.Equal(StartBackdrop.Sky, Camera.backgroundColor);
         Assert.NotNull(World.MainLight);
 
         var draws = new DrawList();

@@ -12,11 +12,12 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void The_start_scene_renders_sky_ground_and_a_lit_box_into_a_window_sized_screenshot()
+    public void The_start_scene_shows_the_warm_loading_screen_into_a_window_sized_screenshot()
     {
         Display.Require();
         var shot = Path.Combine(_data.Path, "shots", "start.png");
 
+        // Half a second in: the start scene's boot object has put the loading screen over everything.
         var (code, stdout, stderr) = GameProcess.Run(["--screenshot", shot, "--frames", "30", "--data-dir", _data.Path]);
 
         Assert.True(code == 0, $"exit code {code}\nstdout:\n{stdout}\nstderr:\n{stderr}");
@@ -28,13 +29,13 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal((1280, 720), PngImage.ReadSize(bytes));
         var image = PngImage.Decode(bytes);
         Assert.True(image.Pixels().Distinct().Count() > 16, "the picture is (nearly) one flat colour");
-        Assert.True(IsSky(image[640, 20]), $"top centre is {image[640, 20]}, not sky blue");
-        Assert.True(IsGrass(image[640, 700]), $"bottom centre is {image[640, 700]}, not green");
+        Assert.True(IsWarm(image[640, 20]), $"top centre is {image[640, 20]}, not the loading screen's warm backdrop");
+        Assert.True(IsWarm(image[640, 700]), $"bottom centre is {image[640, 700]}, not the loading screen's warm backdrop");
 
-        // The box, in the middle, shows at least two faces in clearly different light.
-        var box = Region(image, 500, 270, 780, 500).Where(IsWarm).Select(Brightness).ToList();
-        Assert.True(box.Count > 5000, $"only {box.Count} warm box pixels in the middle of the picture");
-        Assert.True(box.Max() - box.Min() > 40, $"the box's faces are lit alike ({box.Min()}..{box.Max()})");
+        // The cream card in the middle carries the title in the theme's dark brown.
+        var card = Region(image, 400, 240, 880, 480).ToList();
+        Assert.True(card.Count(IsCream) > 20000, "no cream card in the middle of the picture");
+        Assert.True(card.Count(p => Brightness(p) < 400) > 300, "no dark title on the card");
 
         Assert.Contains("Screenshot saved", File.ReadAllText(_data.LogFile));
     }
@@ -65,9 +66,7 @@ public sealed class WindowSmokeTests : IDisposable
         }
     }
 
-    private static bool IsSky((byte R, byte G, byte B) p) => p.B > 180 && p.B > p.R + 30 && p.B >= p.G;
-
-    private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 20 && p.G > p.B + 30;
+    private static bool IsCream((byte R, byte G, byte B) p) => p.R > 240 && p.G > 230 && p.B > 200;
 
     private static bool IsWarm((byte R, byte G, byte B) p) => p.R > p.G + 30 && p.G > p.B;
 

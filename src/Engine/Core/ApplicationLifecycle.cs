@@ -10,6 +10,9 @@ namespace Housewarm.Engine;
 /// </summary>
 public sealed class ApplicationLifecycle : IDisposable
 {
+    /// <summary>Frames a second while in the background with <see cref="runInBackground"/> off.</summary>
+    public const int BackgroundFrameRate = 5;
+
     private readonly Subject<bool> _pause = new();
     private readonly Subject<Unit> _quit = new();
     private readonly BehaviourRegistry _behaviours;
@@ -21,6 +24,21 @@ public sealed class ApplicationLifecycle : IDisposable
         _behaviours = behaviours;
     }
 
+    /// <summary>The frame rate the window backend holds to; 0 or less runs as fast as it can. Applied from the next frame.</summary>
+    public int targetFrameRate { get; set; } = 60;
+
+    /// <summary>
+    /// Keep simulating in the background. When false the window backend slows to a few frames a second while
+    /// in the background, so the game barely moves and uses next to no power.
+    /// </summary>
+    public bool runInBackground { get; set; } = true;
+
+    /// <summary>
+    /// Keep the display from dimming while the game runs. The game asks for it at start; raylib's desktop window
+    /// has no screen-saver control, so today it only records the wish.
+    /// </summary>
+    public bool neverSleep { get; set; }
+
     /// <summary>True while the application is in the background.</summary>
     public bool IsPaused { get; private set; }
 
@@ -31,6 +49,9 @@ public sealed class ApplicationLifecycle : IDisposable
     public IObservable<bool> OnPause => _pause;
 
     public IObservable<Unit> OnQuit => _quit;
+
+    /// <summary>The frame rate the window should hold to now: a trickle in the background when not running there.</summary>
+    public int EffectiveFrameRate => IsPaused && !runInBackground ? BackgroundFrameRate : targetFrameRate;
 
     /// <summary>The window backend reports focus changes here.</summary>
     public void SetFocused(bool focused)

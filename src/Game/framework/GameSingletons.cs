@@ -1,7 +1,9 @@
 using Housewarm.Game.costume;
 using Housewarm.Game.economy;
 using Housewarm.Game.presentation;
+using Housewarm.Game.platform;
 using Housewarm.Game.savedata;
+using Housewarm.Game.ui;
 
 namespace Housewarm.Game.framework;
 
@@ -19,6 +21,15 @@ internal static class GameSingletons
         MonoSingleton<AudioManager>.ResetForTests();
         MonoSingleton<WeatherEffectManager>.ResetForTests();
         MonoSingleton<EffectManager>.ResetForTests();
+        MonoSingleton<GameInit>.ResetForTests();
+        MonoSingleton<UIManager>.ResetForTests();
+        MonoSingleton<UILoop>.ResetForTests();
+        MonoSingleton<ObjectPoolManager>.ResetForTests();
+        LoadingManager.instance.ResetForTests();
+        UIBase.ResetForTests();
+        BootSeams.ResetForTests();
+        NativeBridgeManager.Host = null;
+        Global.Debug = false;
         IncomeManager.instance.Reset();
         SaveDataHooks.ResetForTests();
         Global.IsMovingHouse = false;

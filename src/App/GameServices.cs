@@ -1,0 +1,46 @@
+using Housewarm.Content.Scenes;
+using Housewarm.Content.Screens;
+using Housewarm.Content.Sounds;
+using Housewarm.Engine;
+using Housewarm.Engine.IO;
+using Housewarm.Engine.Logging;
+using Housewarm.Engine.Storage;
+using Housewarm.Engine.Timing;
+using Housewarm.Game.framework;
+using Housewarm.Game.platform;
+
+namespace Housewarm.App;
+
+/// <summary>
+/// What the game needs before its boot object wakes: the save store, the engine and resources the game's
+/// singletons reach, every code-built asset, the five game scenes, and the desktop host bridge.
+/// </summary>
+internal static class GameServices
+{
+    public const string HostSettingsFile = "host.json";
+
+    /// <summary>Called once per run, after the engine exists and before any scene loads; the caller disposes the store last.</summary>
+    public static IKeyValueStore Start(GameEngine engine, UserFolders folders, LaunchOptions options, IClock clock)
+    {
+        // The music takes the longest to make: start it on worker threads while the rest starts up.
+        SoundAssets.Prewarm();
+        var store = new SqliteKeyValueStore(folders.SaveFile, clock);
+        GameContext.Engine = engine;
+        GameContext.Resources = engine.Resources;
+        GameContext.Store = store;
+        SoundAssets.Register(engine.Resources);
+        ScreenTemplates.Register(engine.Resources);
+        StartScene.Register(engine);
+        HouseScene.Register(engine);
+        var settings = HostSettingsReader.Read(Path.Combine(folders.ConfigDir, HostSettingsFile)) with { Debug = options.Debug };
+        NativeBridgeManager.Host = new DesktopHost(settings, store, Guid.NewGuid);
+        return store;
+    }
+
+    /// <summary>The start-up hook of a normal run: the game boots through the start scene.</summary>
+    public static void Open(GameEngine engine)
+    {
+        GameInit.InitStartScene(engine);
+        Log.Info($"Booted into {engine.SceneManager.ActiveScene}");
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Housewarm.Engine;
+using Housewarm.Engine.Audio;
+using Housewarm.Engine.Rendering;
+using Housewarm.Game.framework;
+using Housewarm.Game.presentation;
+
+namespace Housewarm.Content.Scenes;
+
+/// <summary>
+/// The four house scenes (build indices 1 to 4, the house ids): a lawn around the house plot, the sun, the main
+/// camera (carrying the music source) looking over the plot to the horizon, a sand pad on the plot, and an empty "Level" object the house is built
+/// into. Every house lies on a 30 × 30 grid of one-unit cells from the world origin.
+/// </summary>
+public static class HouseScene
+{
+    public const float PlotSize = 30f;
+    public const string LevelName = "Level";
+
+    public const string PlotColour = "#E9D3B0";
+
+    public static readonly Vector3 PlotCentre = new(PlotSize / 2f, 0f, PlotSize / 2f);
+
+    /// <summary>Each house's sky and lawn, so the four places feel apart.</summary>
+    private static readonly (string Sky, string Lawn, string Stripe)[] Looks =
+    [
+        ("#A8D8F0", "#8CC46E", "#83BB66"),
+        ("#B4D9EC", "#93C774", "#89BE6B"),
+        ("#F3CFA8", "#A2C46E", "#98BA65"),
+        ("#C9C3EE", "#86BE78", "#7DB56F"),
+    ];
+
+    /// <summary>The scene name of house <paramref name="mapId"/>.</summary>
+    public static string NameOf(MapId mapId) => mapId.ToString();
+
+    /// <summary>Called once at start: registers the four houses under their build indices.</summary>
+    public static void Register(GameEngine engine)
+    {
+        foreach (var map in new[] { MapId.House1, MapId.House2, MapId.House3, MapId.House4 })
+        {
+            engine.SceneManager.Register((int)map, NameOf(map), scene => Build(scene, map));
+        }
+    }
+
+    /// <summary>Builds house <paramref name="mapId"/>'s shell as the scene activates.</summary>
+    public static void Build(Scene scene, MapId mapId)
+    {
+        var look = Looks[(int)mapId - 1];
+        RenderWorld.Of(scene.Engine).Ambient = new AmbientLight(Color.FromHex("#A8AEBC"), Color.FromHex("#8C7F70"));
+
+        var camera = new GameObject("Main Camera", scene) { tag = AudioManager.MainCameraTag };
+        camera.transform.localPosition = PlotCentre + new Vector3(0f, 10f, -31f);
+        camera.transform.LookAt(PlotCentre);
+        var view = camera.AddComponent<Camera>();
+        view.backgroundColor = Color.FromHex(look.Sky);
+        view.fieldOfView = 45f;
+        view.nearClipPlane = 0.3f;
+        view.farClipPlane = 400f;
+        var music = camera.AddComponent<AudioSource>();
+        music.playOnAwake = false;
+        music.loop = true;
+
+        var sun = new GameObject("Directional Light", scene);
+        sun.transform.localEulerAngles = new Vector3(50f, -35f, 0f);
+        var light = sun.AddComponent<DirectionalLight>();
+        light.color = Color.FromHex("#FFF1DC");
+        light.intensity = 0.5f;
+
+        var ground = new GameObject("Ground", scene);
+        ground.transform.localPosition = PlotCentre + new Vector3(0f, -0.02f, 0f);
+        ground.AddComponent<MeshRenderer>().Set(Primitives.Plane(400f, 400f), new Material("Field", Color.FromHex(look.Lawn)));
+        var lawn = new GameObject("Lawn", scene);
+        lawn.transform.localPosition = PlotCentre;
+        lawn.AddComponent<MeshRenderer>().Set(
+            LawnMesh.Create(PlotSize + 4f, PlotSize + 4f, 2f, Color.FromHex(look.Lawn), Color.FromHex(look.Stripe)),
+            new Material("Lawn", Color.white));
+
+        // A sand pad marks the plot the house stands on until the house itself is built there.
+        var plot = new GameObject("Plot", scene);
+        plot.transform.localPosition = PlotCentre + new Vector3(0f, 0.01f, 0f);
+        plot.AddComponent<MeshRenderer>().Set(Primitives.Plane(PlotSize, PlotSize), new Material("Plot", Color.FromHex(PlotColour)));
+
+        _ = new GameObject(LevelName, scene);
+    }
+}

@@ -1,0 +1,108 @@
+using System.Collections;
+using Housewarm.Engine;
+using Housewarm.Engine.Logging;
+using Housewarm.Game.economy;
+using Housewarm.Game.presentation;
+using Housewarm.Game.savedata;
+using Housewarm.Game.ui;
+
+namespace Housewarm.Game.framework;
+
+public sealed partial class LoadingManager
+{
+    private const float SceneReadProgress = 0.9f;
+
+    /// <summary>
+    /// Starts loading level <paramref name="mapId"/> (its build index). Called by the boot sequence for the first
+    /// house (<paramref name="isOpenGame"/> true) and by the house map when the family moves; the caller shows
+    /// the loading view first, whose filled bar is one of the conditions the load waits for.
+    /// </summary>
+    public void LoadLevel(int mapId, bool isOpenGame)
+    {
+        var engine = GameContext.Engine;
+        engine.Time.timeScale = 1f;
+        IsLoading = true;
+        _isOpenGame = isOpenGame;
+        Host().StartCoroutine(OnProgress(mapId));
+    }
+
+    // Reads the scene with activation held back until the scene is read, the loading view is done and the
+    // pools are built; then lets it replace the current scene.
+    private IEnumerator OnProgress(int sceneId)
+    {
+        _isUIComplete = false;
+        _sceneLoadList.Clear();
+        TimeManager.GetInstance().IsPause = true;
+        var load = GameContext.Engine.SceneManager.LoadSceneAsync(sceneId);
+        load.allowSceneActivation = false;
+        if (_isOpenGame)
+        {
+            yield return new WaitForEndOfFrame();
+            ObjectPoolManager.GetInstance().InitObjectPools();
+        }
+
+        while (load.progress < SceneReadProgress || !_isUIComplete || !ObjectPoolManager.GetInstance().IsInitDone)
+        {
+            yield return new WaitForEndOfFrame();
+        }
+
+        IncomeManager.instance.OnUpdateAllPropertyValue();
+        Host().StartCoroutine(SceneLoadCompleteCheck(sceneId));
+        load.allowSceneActivation = true;
+    }
+
+    // Runs once the new scene is active and its managers registered: tells them, hides the loading view and
+    // sets the clock going (or keeps it stopped for a first game or a move).
+    private IEnumerator SceneLoadCompleteCheck(int sceneId)
+    {
+        AudioManager.GetInstance().PlayBackgroundMusic();
+        yield return new WaitForEndOfFrame();
+        foreach (var mgr in _sceneLoadList.ToArray())
+        {
+            // One manager failing must not leave the game stuck behind the loading view.
+            try
+            {
+                mgr.SceneLoadComplete();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"SceneLoadComplete of {mgr.GetType().Name}");
+            }
+        }
+
+        UIManager.GetInstance().HideUI(UIConst.LoadingView);
+        var clock = TimeManager.GetInstance();
+        if (RoleSaveData.instance.IsFristGame())
+        {
+            clock.IsPause = true;
+        }
+        else
+        {
+            clock.ResetTime();
+            clock.IsPause = Global.IsMovingHouse;
+        }
+
+        AudioManager.GetInstance().PlayBackgroundMusic();
+        IsLoading = false;
+        Log.Info(FormattableString.Invariant($"House {sceneId} ready, {GameContext.Engine.Time.realtimeSinceStartup:0.00} s after start"));
+        if (_isOpenGame)
+        {
+            HandOverToGuide();
+        }
+    }
+
+    // The first house is up: the tutorial decides what the player sees first.
+    private static void HandOverToGuide()
+    {
+        if (BootSeams.Guide is { } guide)
+        {
+            guide.OnFirstHouseLoaded();
+        }
+        else
+        {
+            Log.Info("The tutorial is not built in: nothing opens after the first load");
+        }
+    }
+
+    private MonoBehaviour Host() => RoutineHost is { IsAlive: true } host ? host : GameInit.GetInstance();
+}
