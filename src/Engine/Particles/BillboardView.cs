@@ -27,8 +27,10 @@ internal readonly struct BillboardView
     public static Camera? MainCamera(GameEngine engine, int layer)
     {
         Camera? any = null;
-        foreach (var camera in RenderWorld.Of(engine).Cameras)
+        var cameras = RenderWorld.Of(engine).Cameras;
+        for (var i = 0; i < cameras.Count; i++) // by index: every system asks every frame, and an enumerator would be garbage
         {
+            var camera = cameras[i];
             if (!camera.Sees(layer))
             {
                 continue;

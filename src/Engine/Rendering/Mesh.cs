@@ -144,11 +144,19 @@ public sealed class Mesh
         Changed(boundsMoved: false);
     }
 
-    /// <summary>Replaces the vertex colours.</summary>
+    /// <summary>Replaces the vertex colours; in place when the mesh already has colours, as particles recolour every frame.</summary>
     public void SetColors(ReadOnlySpan<Color> colors)
     {
         CheckSameCount(colors.Length, nameof(colors));
-        _colors = colors.ToArray();
+        if (_colors.Length == colors.Length)
+        {
+            colors.CopyTo(_colors);
+        }
+        else
+        {
+            _colors = colors.ToArray();
+        }
+
         Changed(boundsMoved: false);
     }
 

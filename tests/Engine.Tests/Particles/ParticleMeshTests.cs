@@ -28,8 +28,8 @@ public class ParticleMeshTests
 
         var mesh = ps.particleMesh!;
         Assert.Same(mesh, ps.GetComponent<MeshRenderer>()!.mesh);
-        Assert.Equal(12, mesh.vertexCount);
-        Assert.Equal(6, mesh.triangleCount);
+        Assert.Equal(3, DrawnQuads.Count(mesh));
+        Assert.Equal(mesh.vertexCount / 2, mesh.triangleCount); // two triangles for every four corners
         var v = mesh.vertices;
         var t = mesh.triangles;
         var faceNormal = Vector3.Normalize(Vector3.Cross(v[t[1]] - v[t[0]], v[t[2]] - v[t[0]]));

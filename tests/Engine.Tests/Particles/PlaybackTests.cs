@@ -42,7 +42,7 @@ public class PlaybackTests
 
         Assert.Equal(0, ps.particleCount);
         Assert.True(ps.isStopped);
-        Assert.Equal(0, ps.particleMesh!.vertexCount);
+        Assert.Equal(0, DrawnQuads.Count(ps.particleMesh!));
     }
 
     [Fact]
@@ -160,8 +160,9 @@ public class PlaybackTests
         rig.Steps(1);
 
         Assert.Equal(Vector3.Zero, world.particles[0].position);
-        Assert.Equal(new Vector3(-5f, 0f, 0f), world.particleMesh!.vertices.ToArray().Aggregate(Vector3.Zero, (a, v) => a + v) / 4f);
-        Assert.Equal(Vector3.Zero, local.particleMesh!.vertices.ToArray().Aggregate(Vector3.Zero, (a, v) => a + v) / 4f);
+        Assert.Equal(new Vector3(-5f, 0f, 0f), DrawnQuads.Centre(world.particleMesh!, 0));
+        Assert.Equal(Vector3.Zero, DrawnQuads.Centre(local.particleMesh!, 0));
+        Assert.Equal((1, 1), (DrawnQuads.Count(world.particleMesh!), DrawnQuads.Count(local.particleMesh!)));
     }
 
     [Fact]
