@@ -26,6 +26,23 @@ internal static class CommandLine
 
         """;
 
+    /// <summary>The verb that writes the art review sheets instead of starting the game.</summary>
+    public const string GalleryVerb = "gallery";
+
+    public const string GalleryUsage = """
+        Usage: Housewarm gallery DIR
+
+          renders every model, floor, wallpaper, pattern and icon into PNG contact sheets in DIR
+
+        """;
+
+    /// <summary>The folder of <c>gallery DIR</c> (the arguments after the verb); throws <see cref="UsageException"/> otherwise.</summary>
+    public static string ParseGallery(IReadOnlyList<string> args) => args switch
+    {
+        [var folder] when !folder.StartsWith('-') && !string.IsNullOrWhiteSpace(folder) => folder,
+        _ => throw new UsageException("gallery takes exactly one folder to write the sheets into."),
+    };
+
     /// <summary>Parses <paramref name="args"/>; throws <see cref="UsageException"/> naming the first problem.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {

@@ -19,6 +19,11 @@ internal static class Launcher
             return SimCommand.Run(args.Skip(1).ToList(), stdout, stderr);
         }
 
+        if (args.Count > 0 && args[0] == CommandLine.GalleryVerb)
+        {
+            return GalleryCommand.Run(args.Skip(1).ToList(), stderr);
+        }
+
         LaunchOptions options;
         try
         {

@@ -1,3 +1,4 @@
+using Housewarm.Content.Models;
 using Housewarm.Engine.Resources;
 
 namespace Housewarm.Content;
@@ -16,6 +17,8 @@ public static class ContentResources
             throw new DirectoryNotFoundException($"The game's resources are missing: expected them in {Root}.");
         }
 
-        return new ResourceManager(new FileResourceProvider(Root));
+        var resources = new ResourceManager(new FileResourceProvider(Root));
+        ModelResources.Register(resources);
+        return resources;
     }
 }

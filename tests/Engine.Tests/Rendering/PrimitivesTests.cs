@@ -19,7 +19,19 @@ public class PrimitivesTests
         { "sphere", Primitives.Sphere(0.7f) },
         { "capsule", Primitives.Capsule(0.3f, 1.6f) },
         { "contact shadow", ContactShadow.Create(1.2f, 0.8f) },
+        { "torus", Primitives.Torus(0.4f, 0.08f) },
+        { "L-shaped extrusion", Primitives.Extrusion(LShape, 0.2f) },
+        { "lathe outline", Primitives.Lathe(Vase, 10) },
+        { "square extrusion", Primitives.Extrusion([new(-1f, -0.5f), new(1f, -0.5f), new(1f, 0.5f), new(-1f, 0.5f)], 0.4f) },
+        { "clockwise extrusion", Primitives.Extrusion(LShape.Reverse().ToArray(), 0.3f) },
+        { "cone helper", Primitives.Cone(0.5f, 1f) },
     };
+
+    // A concave outline (an L), counter-clockwise, 2 wide and 2 tall around the origin.
+    private static readonly Vector2[] LShape = [new(-1f, -1f), new(1f, -1f), new(1f, 0f), new(0f, 0f), new(0f, 1f), new(-1f, 1f)];
+
+    // A vase: open foot off the axis, a belly, a sharp lip, closed by the lathe's caps.
+    private static readonly Vector2[] Vase = [new(0.2f, -0.5f), new(0.35f, -0.2f), new(0.3f, 0.2f), new(0.15f, 0.4f), new(0.2f, 0.5f)];
 
     public static TheoryData<string, Mesh, Vector3> Solids => new()
     {
@@ -33,6 +45,11 @@ public class PrimitivesTests
         { "cone", Primitives.Cylinder(0.5f, 1f, topRadius: 0f, segments: 16), new Vector3(1f, 1f, 1f) },
         { "sphere", Primitives.Sphere(0.7f, segments: 16, rings: 8), new Vector3(1.4f, 1.4f, 1.4f) },
         { "capsule", Primitives.Capsule(0.3f, 1.6f, segments: 16), new Vector3(0.6f, 1.6f, 0.6f) },
+        { "cone helper", Primitives.Cone(0.5f, 1f, segments: 16), new Vector3(1f, 1f, 1f) },
+        { "torus", Primitives.Torus(0.4f, 0.1f, segments: 16, sides: 8), new Vector3(1f, 0.2f, 1f) },
+        { "square extrusion", Primitives.Extrusion([new(-1f, -0.5f), new(1f, -0.5f), new(1f, 0.5f), new(-1f, 0.5f)], 0.4f), new Vector3(2f, 1f, 0.4f) },
+        { "concave extrusion, wound clockwise", Primitives.Extrusion(LShape.Reverse().ToArray(), 0.3f), new Vector3(2f, 2f, 0.3f) },
+        { "lathe outline with caps", Primitives.Lathe(Vase, 12), new Vector3(0.7f, 1f, 0.7f) },
     };
 
     [Theory]
@@ -62,6 +79,55 @@ public class PrimitivesTests
 
         Assert.True(Vector3.Distance(size, mesh.bounds.size) < 1e-3f, $"{shape}: spans {mesh.bounds.size}, not {size}");
         Assert.True(Vector3.Distance(Vector3.Zero, mesh.bounds.center) < 1e-3f, $"{shape}: centred at {mesh.bounds.center}");
+    }
+
+    [Theory]
+    [InlineData("torus 12 × 8", 192)]
+    [InlineData("hexagon extrusion", 20)]
+    [InlineData("L extrusion", 20)]
+    public void New_shapes_stay_low_poly(string shape, int triangles)
+    {
+        Vector2[] hexagon = [.. Enumerable.Range(0, 6).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 3f), MathF.Sin(i * MathF.PI / 3f)))];
+        var mesh = shape switch
+        {
+            "torus 12 × 8" => Primitives.Torus(0.5f, 0.1f, segments: 12, sides: 8),
+            "hexagon extrusion" => Primitives.Extrusion(hexagon, 0.1f),
+            _ => Primitives.Extrusion(LShape, 0.1f),
+        };
+
+        // Extrusion: (n − 2) triangles per cap, two per side.
+        Assert.Equal(triangles, mesh.triangleCount);
+    }
+
+    [Fact]
+    public void An_extrusion_smooths_gentle_corners_and_keeps_sharp_ones()
+    {
+        Vector2[] octagon = [.. Enumerable.Range(0, 16).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 8f), MathF.Sin(i * MathF.PI / 8f)))];
+        var round = Primitives.Extrusion(octagon, 0.2f);
+        var square = Primitives.Extrusion([new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 1f)], 0.2f);
+
+        // On a 16-gon every side vertex normal points straight out from the centre; a square's stay on its faces.
+        for (var i = 0; i < round.vertexCount; i++)
+        {
+            if (round.normals[i].Z == 0f)
+            {
+                var outward = Vector3.Normalize(round.vertices[i] with { Z = 0f });
+                Assert.True(Vector3.Dot(outward, round.normals[i]) > 0.999f, $"vertex {i}: {round.normals[i]} is not radial");
+            }
+        }
+
+        Assert.Equal(6, square.normals.ToArray().Distinct().Count());
+    }
+
+    [Fact]
+    public void Outlines_that_cannot_make_a_solid_are_refused()
+    {
+        Vector2[] bowTie = [new(0f, 0f), new(1f, 1f), new(1f, 0f), new(0f, 1f)];
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.Extrusion(bowTie, 0.1f));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.Extrusion([new(0f, 0f), new(1f, 0f), new(2f, 0f)], 0.1f));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.Lathe([new Vector2(-0.1f, 0f), new Vector2(0.2f, 1f)], 8));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Primitives.Torus(0.1f, 0.2f));
     }
 
     [Fact]

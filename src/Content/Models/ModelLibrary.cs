@@ -1,0 +1,121 @@
+using Housewarm.Engine;
+using Housewarm.Engine.Logging;
+using Housewarm.Engine.Rendering;
+using Housewarm.Engine.Resources;
+
+namespace Housewarm.Content.Models;
+
+/// <summary>
+/// Every model file under Resources/Models, read and checked at start, each registered as a template
+/// factory: "PlacedObj/Name" as "Prefabs/PlacedObj/Name", "Props/Name" as "Prefabs/Character/DJ/Name".
+/// A broken file is logged, one error line per problem naming the file and field, and left out; the
+/// game then falls back as it does for any absent model. The library itself is a resource too
+/// (<see cref="ResourcePath"/>), so icons and the gallery can walk the models.
+/// </summary>
+public sealed class ModelLibrary
+{
+    public const string PlacedObjFolder = "Prefabs/PlacedObj/";
+    public const string PropFolder = "Prefabs/Character/DJ/";
+    public const string ResourcePath = "Models/Library";
+
+    private readonly Dictionary<string, LoadedModel> _models = new(StringComparer.Ordinal);
+    private readonly List<ModelProblem> _problems = [];
+
+    private ModelLibrary()
+    {
+    }
+
+    /// <summary>The shared materials of every template; the weather registers <see cref="ModelMaterials.Furniture"/>.</summary>
+    public ModelMaterials Materials { get; } = new();
+
+    /// <summary>The models that loaded, by name, sorted.</summary>
+    public IReadOnlyList<LoadedModel> Models => [.. _models.Values.OrderBy(m => m.Definition.Name, StringComparer.Ordinal)];
+
+    /// <summary>Every problem of the files that were left out.</summary>
+    public IReadOnlyList<ModelProblem> Problems => _problems;
+
+    public LoadedModel? Find(string name) => _models.GetValueOrDefault(name);
+
+    /// <summary>Reads every model file <paramref name="resources"/> holds and registers the good ones; called once at start.</summary>
+    public static ModelLibrary Register(ResourceManager resources)
+    {
+        var library = new ModelLibrary();
+        foreach (var (folder, isProp) in (ReadOnlySpan<(string, bool)>)[("Models/PlacedObj", false), ("Models/Props", true)])
+        {
+            foreach (var path in resources.List(folder))
+            {
+                library.Load(resources, path, isProp);
+            }
+        }
+
+        foreach (var model in library._models.Values)
+        {
+            resources.Register(model.Definition.TemplatePath, () => model.Template(library.Materials));
+        }
+
+        resources.Register(ResourcePath, () => library);
+        Log.Info($"Models: {library._models.Count} loaded, {library._problems.Select(p => p.File).Distinct().Count()} files left out");
+        return library;
+    }
+
+    /// <summary>Reads, checks and merges one file; a file with problems is logged and skipped.</summary>
+    private void Load(ResourceManager resources, string path, bool isProp)
+    {
+        var file = path + ".json";
+        try
+        {
+            var text = resources.LoadText(path) ?? throw new ModelFileException([new ModelProblem(file, "", "cannot be read")]);
+            var model = Parse(file, text, isProp);
+            if (_models.ContainsKey(model.Definition.Name))
+            {
+                throw new ModelFileException([new ModelProblem(file, "name", $"'{model.Definition.Name}' is used by another model file")]);
+            }
+
+            _models[model.Definition.Name] = model;
+        }
+        catch (ModelFileException ex)
+        {
+            foreach (var problem in ex.Problems)
+            {
+                Log.Error($"Model left out: {problem}");
+            }
+
+            _problems.AddRange(ex.Problems);
+        }
+    }
+
+    /// <summary>A checked model with its merged mesh, from the text of <paramref name="file"/>; throws <see cref="ModelFileException"/> with every problem.</summary>
+    public static LoadedModel Parse(string file, string text, bool isProp)
+    {
+        var definition = ModelReader.Read(file, text, isProp);
+        var problems = ModelSpace.Check(file, definition);
+        problems.AddRange(PartSpin.Check(file, definition.Animated));
+        var atlas = new ModelAtlas(definition.Name, definition.Parts.Concat(definition.Fx));
+        var cells = atlas.IsNeeded ? atlas : null;
+        var mesh = Merged(problems, () => ModelMesh.Merge(file, "parts", definition.Name, definition.Parts, cells, ModelTemplate.IsStill(definition)));
+        var fx = definition.Fx.Count == 0 ? null : Merged(problems, () => ModelMesh.Merge(file, "fx", $"{definition.Name}_FX", definition.Fx, cells));
+        return problems.Count == 0 && mesh is not null ? new LoadedModel(definition, mesh, fx, atlas) : throw new ModelFileException(problems);
+    }
+
+    private static Mesh? Merged(List<ModelProblem> problems, Func<Mesh> merge)
+    {
+        try
+        {
+            return merge();
+        }
+        catch (ModelFileException ex)
+        {
+            problems.AddRange(ex.Problems);
+            return null;
+        }
+    }
+}
+
+/// <summary>A model that passed its checks: its definition, the merged meshes of its still parts and of its fx, and its pattern atlas.</summary>
+public sealed record LoadedModel(ModelDefinition Definition, Mesh Mesh, Mesh? Fx, ModelAtlas Atlas)
+{
+    private GameObject? _template;
+
+    /// <summary>The template, built on the first call; <paramref name="materials"/> are the library's.</summary>
+    public GameObject Template(ModelMaterials materials) => _template ??= ModelTemplate.Build(this, materials);
+}
