@@ -43,6 +43,7 @@ public sealed partial class GridBuildingSystem
         var ghost = PlacedObj.Create(configItem, origin, position, Dir.Down, grid.GridType);
         ghost.PlacedType = PlacedType.Selected;
         ghost.transform.SetParent(placedObjRoot?.transform, true);
+        PlacedObjLayer.Apply(ghost.gameObject, _placedObjLayerId);
         ghost.ShowFX(false);
         _placedObjGhost = ghost;
         UpdatePlacedObjGhost();

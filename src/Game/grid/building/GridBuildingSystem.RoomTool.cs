@@ -28,6 +28,7 @@ public sealed partial class GridBuildingSystem
         if (input.GetMouseButtonDown(MouseButton.Left) && !Total.IsOutRange(c))
         {
             _startClickPosIdx = c;
+            SetCameraStop(true); // the drag draws the room; the view holds still under it
         }
         else if (input.GetMouseButtonUp(MouseButton.Left))
         {
@@ -37,6 +38,7 @@ public sealed partial class GridBuildingSystem
             }
 
             _startClickPosIdx = Config.DefaultVector2Int;
+            SetCameraStop(false);
         }
 
         if (!Total.IsOutRange(c) && !Total.IsOutRange(_startClickPosIdx))

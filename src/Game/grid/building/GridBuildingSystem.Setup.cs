@@ -116,6 +116,7 @@ public sealed partial class GridBuildingSystem
         obj.PlacedType = PlacedType.Placed;
         obj.RoomId = data.RoomId;
         obj.transform.SetParent(placedObjRoot?.transform, true);
+        PlacedObjLayer.Apply(obj.gameObject, _placedObjLayerId);
         if (!IsCanPlaceHere(grid, obj, room))
         {
             _noFitIndices.Add(index);

@@ -110,6 +110,7 @@ internal sealed class BuildingWorld : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Engine.Step(1.0 / 60);
+            LoadingManager.instance.SceneUpdate(1f / 60); // the boot object drives the level's managers in the game
         }
     }
 
