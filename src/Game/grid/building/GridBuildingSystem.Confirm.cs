@@ -115,6 +115,7 @@ public sealed partial class GridBuildingSystem
     {
         _placedObjGhost = null;
         _ghostRedReason = GhostRedReason.None;
+        _shadowKey = default;
         _isTouchingGhost = false;
         SetCameraStop(false);
         PlacementPanel?.ShowOperatePanel(false, 0);

@@ -10,6 +10,7 @@ public sealed partial class GridBuildingSystem
     // Reused every frame while dragging, so the drag allocates nothing.
     private readonly List<Vector2Int> _footprint = [];
     private GhostRedReason _ghostRedReason;
+    private (PlacedObj?, Room?, int, Dir) _shadowKey;
 
     /// <summary>Why the ghost is red where it stands; <see cref="GhostRedReason.None"/> when it can stand there or there is no ghost.</summary>
     public GhostRedReason GhostRedReason => _placedObjGhost is null ? GhostRedReason.None : _ghostRedReason;
@@ -96,7 +97,7 @@ public sealed partial class GridBuildingSystem
         {
             PlacementValidity.FootprintAt(ghost, origin, _footprint);
             room.CorrectIdx(ref origin, _footprint);
-            ghost.ShowShadow(room, _footprint);
+            ShowGhostShadow(ghost, room);
         }
 
         if (item.posType == PlacedObjPosType.DoorWindow)
@@ -201,6 +202,24 @@ public sealed partial class GridBuildingSystem
             _ghostRedReason = reason;
             PlacementPanel?.ShowGhostReason(reason);
         }
+    }
+
+    // The shadow sides depend only on which room edges the cells reach, the facing and the room, so they are
+    // redone only when one of those changes: a drag over open floor then allocates nothing per frame.
+    // _footprint holds the cells before the room correction, as the shadow expects.
+    private void ShowGhostShadow(PlacedObj ghost, Room room)
+    {
+        Global.GetMinAndMaxPlacedPoxIdx(_footprint, out var min, out var max);
+        var edges = (min.x <= room.OriginPosIdx.x ? 1 : 0) | (min.y <= room.OriginPosIdx.y ? 2 : 0)
+            | (max.x >= room.MaxPosIdx.x ? 4 : 0) | (max.y >= room.MaxPosIdx.y ? 8 : 0);
+        var key = (ghost, room, edges, ghost.Dir);
+        if (key == _shadowKey)
+        {
+            return;
+        }
+
+        _shadowKey = key;
+        ghost.ShowShadow(room, _footprint);
     }
 
     private static bool IsFloorPiece(PlacedObjPosType posType) => posType is PlacedObjPosType.OnGround or PlacedObjPosType.Carpet;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Housewarm.Engine.Gestures;
 using Housewarm.Engine.Physics;
 using Housewarm.Game.framework;
@@ -33,8 +34,14 @@ public sealed partial class GridBuildingSystem
             return;
         }
 
+        DragGhostTo(finger.ScreenPosition);
+    }
+
+    /// <summary>One frame of dragging the ghost under a screen point: the ray passes through furniture onto the floor or walls.</summary>
+    public void DragGhostTo(Vector2 screenPosition)
+    {
         mouseColliderLayerMask = new LayerMask(mouseColliderLayerMask).Without(_placedObjLayerId);
-        if (RaycastFinger(finger, out var hit))
+        if (Raycast(screenPosition, out var hit))
         {
             UpdatePlacedObjGhostPos(hit.point, hit.normal);
             UpdatePlacedObjGhost();
@@ -68,10 +75,12 @@ public sealed partial class GridBuildingSystem
     private bool IgnoresFinger(Finger finger) =>
         finger.IsOverGui || Global.IsClosingUI || BuildMode != BuildMode.PlaceObject;
 
-    private bool RaycastFinger(Finger finger, out RaycastHit hit)
+    private bool RaycastFinger(Finger finger, out RaycastHit hit) => Raycast(finger.ScreenPosition, out hit);
+
+    private bool Raycast(Vector2 screenPosition, out RaycastHit hit)
     {
         hit = default;
         return _mainCamera is { IsAlive: true } camera && Engine is { } engine
-            && engine.Raycast(camera.ScreenPointToRay(finger.ScreenPosition), out hit, Config.RayLength, mouseColliderLayerMask);
+            && engine.Raycast(camera.ScreenPointToRay(screenPosition), out hit, Config.RayLength, mouseColliderLayerMask);
     }
 }

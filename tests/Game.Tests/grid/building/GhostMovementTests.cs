@@ -17,6 +17,7 @@ public class GhostMovementTests
     {
         using var w = new BuildingWorld("[]");
         var sofa = w.NewGhost(10001); // 2 × 1 at (6, 5) in room 1 (x 2..9)
+        Assert.Empty(ModelFixtures.ShownShadows(sofa));
         var seen = new List<int>();
         for (var x = 7; x <= 13; x++)
         {
@@ -28,6 +29,7 @@ public class GhostMovementTests
         Assert.Equal([6, 7, 8, 8, 8, 8, 8], seen);
         Assert.False(sofa.IsRedGhost);
         Assert.Equal(new Vector3(8, 0, 5), sofa.transform.position);
+        Assert.Equal(["Right"], ModelFixtures.ShownShadows(sofa)); // against the wall it casts a contact shadow
     }
 
     [Fact]
