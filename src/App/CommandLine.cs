@@ -11,6 +11,9 @@ internal static class CommandLine
     public const string UiDemoScene = "uidemo";
     public const string UiDemoPopupScene = "uidemo-popup";
 
+    /// <summary>"house1" to "house4": one house with its initial furniture, saves kept in memory.</summary>
+    public static readonly string[] HouseScenes = ["house1", "house2", "house3", "house4"];
+
     public const string Usage = """
         Usage: Housewarm [options]
 
@@ -19,7 +22,7 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo or uidemo-popup
+          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo, uidemo-popup or house1..house4
           --time WHEN          with --scene showcase: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
@@ -136,9 +139,9 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene
+        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene || HouseScenes.Contains(value)
             ? value
-            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
+            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene}, {UiDemoPopupScene} or house1..house4, not '{value}'.");
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");

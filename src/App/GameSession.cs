@@ -1,10 +1,12 @@
 using Housewarm.Content;
+using Housewarm.Content.Houses;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.framework;
 
 namespace Housewarm.App;
 
@@ -59,6 +61,10 @@ internal static class GameSession
             if (firstScene is { } scene)
             {
                 engine.SceneManager.LoadScene(scene);
+            }
+            else if (Array.IndexOf(CommandLine.HouseScenes, options.Scene) is var house and >= 0)
+            {
+                HousePreview.Open(engine, (MapId)(house + 1));
             }
             else
             {
