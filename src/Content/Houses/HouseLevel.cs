@@ -83,10 +83,13 @@ public static class HouseLevel
         }
 
         var centre = rooms.Count == 0 ? new Vector3(GridSize / 2f, 0, GridSize / 2f) : HouseCentre(rooms);
+        // Bigger houses are seen from further back, so the whole house fits the first view.
+        var span = rooms.Count == 0 ? 18f : rooms.Max(r => r.OriginPosIdxX + r.RoomWidth) - rooms.Min(r => r.OriginPosIdxX);
+        var distance = Math.Max(1f, span / 18f);
         var drag = camera.gameObject.AddComponent<MyDragCamera>();
         drag._layerMask = 1 << BuildingLayers.House;
         drag.cameraStartRotation = new Vector3(50f, 0f, 0f);
-        drag.cameraStartPos = centre + new Vector3(0f, 17f, -14.3f);
+        drag.cameraStartPos = centre + (new Vector3(0f, 17f, -14.3f) * distance);
         drag.maxRotation = 40f;
         drag.minRotation = -40f;
         drag.Inertia = 0.5f;
