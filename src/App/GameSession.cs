@@ -31,7 +31,7 @@ internal static class GameSession
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             engine = new GameEngine(clock, ContentResources.Create());
             store = GameServices.Start(engine, folders, options, clock);
-            var firstScene = PreviewScenes.Register(engine, options);
+            var openPreview = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
             if (!options.Headless)
             {
@@ -39,9 +39,9 @@ internal static class GameSession
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
             }
 
-            if (firstScene is { } scene)
+            if (openPreview is not null)
             {
-                engine.SceneManager.LoadScene(scene);
+                openPreview(engine);
             }
             else
             {

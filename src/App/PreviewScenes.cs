@@ -1,22 +1,29 @@
 using Housewarm.Content.Family;
+using Housewarm.Content.Houses;
 using Housewarm.Content.Houses.Exterior;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
+using Housewarm.Game.framework;
 
 namespace Housewarm.App;
 
 /// <summary>
 /// The scenes <c>--scene NAME</c> opens instead of the game, for judging a look on its own. Each gets a
-/// build index above the game's own scenes (0 to 4), in table order, so adding one is one line here.
+/// build index above the game's own scenes (0 to 4), in table order, so adding one is one line here; the
+/// house previews open the game's own house scenes instead.
 /// </summary>
 internal static class PreviewScenes
 {
     /// <summary>The first preview's build index.</summary>
     public const int FirstBuildIndex = 100;
 
-    private sealed record Preview(string Name, string What, Action<GameEngine, int, LaunchOptions> Register, bool TakesTime = false);
+    private sealed record Preview(string Name, string What, Action<GameEngine, int, LaunchOptions> Register, bool TakesTime = false)
+    {
+        /// <summary>Loads the preview once the window is up; by default its own scene.</summary>
+        public Action<GameEngine, int> Open { get; init; } = (engine, index) => engine.SceneManager.LoadScene(index);
+    }
 
     private static readonly Preview[] All =
     [
@@ -30,6 +37,13 @@ internal static class PreviewScenes
             $"house {house}'s garden and street",
             (engine, index, options) => ExteriorPreview.Register(engine, index, house, options.Time),
             TakesTime: true)),
+        .. Enumerable.Range(1, 4).Select(house => new Preview(
+            $"house{house}",
+            $"house {house} with its first furniture, saves kept in memory",
+            (_, _, _) => { })
+        {
+            Open = (engine, _) => HousePreview.Open(engine, (MapId)house),
+        }),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>
@@ -41,8 +55,11 @@ internal static class PreviewScenes
     /// <summary>The usage text's list: "name (what it shows)".</summary>
     public static string Described => string.Join(", ", All.Select(p => $"{p.Name} ({p.What})"));
 
-    /// <summary>Registers the preview <paramref name="options"/> names and returns its build index; none when the game itself runs.</summary>
-    public static int? Register(GameEngine engine, LaunchOptions options)
+    /// <summary>
+    /// Registers the preview <paramref name="options"/> names, before the window opens, and returns what opens it
+    /// once the window is up; none when the game itself runs.
+    /// </summary>
+    public static Action<GameEngine>? Register(GameEngine engine, LaunchOptions options)
     {
         var at = Array.FindIndex(All, p => p.Name == options.Scene);
         if (at < 0)
@@ -50,7 +67,8 @@ internal static class PreviewScenes
             return null;
         }
 
-        All[at].Register(engine, FirstBuildIndex + at, options);
-        return FirstBuildIndex + at;
+        var preview = All[at];
+        preview.Register(engine, FirstBuildIndex + at, options);
+        return opened => preview.Open(opened, FirstBuildIndex + at);
     }
 }

@@ -75,11 +75,6 @@ public static class HouseScene
             LawnMesh.Create(PlotSize + 4f, PlotSize + 4f, 2f, Color.FromHex(look.Lawn), Color.FromHex(look.Stripe)),
             new Material("Lawn", Color.white));
 
-        // A sand pad marks the plot the house stands on until the house itself is built there.
-        var plot = new GameObject("Plot", scene);
-        plot.transform.localPosition = PlotCentre + new Vector3(0f, 0.01f, 0f);
-        plot.AddComponent<MeshRenderer>().Set(Primitives.Plane(PlotSize, PlotSize), new Material("Plot", Color.FromHex(PlotColour)));
-
-        _ = new GameObject(LevelName, scene);
+        Houses.HouseLevel.Build(scene, mapId, new GameObject(LevelName, scene));
     }
 }

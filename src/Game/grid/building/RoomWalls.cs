@@ -96,7 +96,16 @@ public static class RoomWalls
             return gridTotal;
         }
 
-        return roomsList[roomId - 1].WallGrids.Find(g => g.GridType == gridType);
+        // A loop, not a lambda: this runs every frame of a drag and must not allocate.
+        foreach (var wall in roomsList[roomId - 1].WallGrids)
+        {
+            if (wall.GridType == gridType)
+            {
+                return wall;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The lowest floor cell of a door's opening: two cells along the wall, across both cells of the band.</summary>
