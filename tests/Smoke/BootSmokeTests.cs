@@ -38,10 +38,12 @@ public sealed class BootSmokeTests : IDisposable
         File.Copy(shot, Path.Combine(RepoRoot.ScreensFolder, "boot-house-1.png"), overwrite: true);
 
         var image = PngImage.Decode(File.ReadAllBytes(shot));
-        Assert.True(image.Pixels().Distinct().Count() >= 4, "fewer colours than sky, lawn, stripes and plot");
-        Assert.True(IsSky(image[640, 5]), $"top centre is {image[640, 5]}: not the house's sky, so the loading screen is still up");
-        Assert.True(IsGrass(image[640, 710]), $"bottom centre is {image[640, 710]}: not the lawn before the house plot");
-        Assert.True(image.Pixels().Count(IsSand) > 20000, "the house plot's sand pad is not in view");
+        var pixels = image.Pixels().ToList();
+        Assert.True(pixels.Count(IsLoadingBackdrop) < pixels.Count / 100, "the loading screen's peach backdrop is still up");
+        Assert.True(pixels.Count(IsGrass) > pixels.Count / 10, "the lawn around the house is not in view");
+        Assert.True(pixels.Distinct().Count() > 500, "too few colours for a lit house with its HUD");
+        // The main view's money icon, top right: the HUD is up once the house is.
+        Assert.True(Region(image, 780, 20, 60, 60).Any(IsGold), "the main view's money icon is not on screen");
     }
 
     [Fact]
@@ -64,9 +66,12 @@ public sealed class BootSmokeTests : IDisposable
         Assert.InRange(seconds, 1.0, 20.0);
     }
 
-    private static bool IsSky((byte R, byte G, byte B) p) => p.B > 180 && p.B > p.R + 30 && p.B >= p.G;
+    private static IEnumerable<(byte R, byte G, byte B)> Region(PngImage image, int left, int top, int width, int height) =>
+        from y in Enumerable.Range(top, height) from x in Enumerable.Range(left, width) select image[x, y];
 
-    private static bool IsSand((byte R, byte G, byte B) p) => p.R > 170 && p.R > p.G && p.G > p.B + 15 && p.B > 100;
+    private static bool IsLoadingBackdrop((byte R, byte G, byte B) p) => Math.Abs(p.R - 0xFF) < 6 && Math.Abs(p.G - 0xD9) < 6 && Math.Abs(p.B - 0xB8) < 6;
+
+    private static bool IsGold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 150 && p.B < 90;
 
     private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 20 && p.G > p.B + 30;
 
