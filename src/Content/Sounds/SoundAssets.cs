@@ -8,9 +8,10 @@ using Housewarm.Game.presentation;
 namespace Housewarm.Content.Sounds;
 
 /// <summary>
-/// The game's sounds and music as resources. Each clip is synthesised on its first load and kept for
-/// the rest of the run, shared by every engine (clips never change). Start-up pays nothing until a clip
-/// is asked for; <see cref="Prewarm"/> makes the music in the background so the first play does not wait.
+/// The game's sounds and music as resources. Each clip is synthesised once and kept for the rest of the run,
+/// shared by every engine (clips never change). Start-up pays nothing for them: <see cref="Prewarm"/> makes
+/// every clip on worker threads, and the audio manager takes them from <see cref="Background"/> as they
+/// arrive. A plain load of a clip path makes the clip at once, or waits for the worker already making it.
 /// </summary>
 public static class SoundAssets
 {
@@ -31,20 +32,34 @@ public static class SoundAssets
             resources.Register(path, () => Clip(path));
         }
 
+        resources.Register(AudioAssets.BackgroundClipsPath, () => Background);
         resources.Register(AudioAssets.MixerPath, GameMixer.Create);
         resources.Register(AudioAssets.RolloffPath, () => GameMixer.Rolloff);
+    }
+
+    /// <summary>True, with the clip, once the clip at <paramref name="path"/> has been made; never waits.</summary>
+    public static bool IsMade(string path, out AudioClip? clip)
+    {
+        clip = Clips.TryGetValue(path, out var lazy) && lazy.IsValueCreated ? lazy.Value : null;
+        return clip is not null;
     }
 
     /// <summary>The clip at <paramref name="path"/>, made now if no one has asked for it yet.</summary>
     public static AudioClip Clip(string path) => Clips.GetOrAdd(path, static p => new Lazy<AudioClip>(() => Build(p))).Value;
 
-    /// <summary>Starts making the music on worker threads; a load that comes first just waits for the same clip.</summary>
+    /// <summary>The clips as the audio manager takes them: never waiting, made on worker threads.</summary>
+    public static BackgroundClips Background { get; } = new WorkerClips();
+
+    /// <summary>
+    /// Called once at start, before anything else: starts making every clip in the background, the home theme
+    /// first (the house plays it as soon as it is up), then the sounds, then the other tracks.
+    /// </summary>
     public static void Prewarm()
     {
-        foreach (var (name, _) in MusicTrack.All)
+        var first = AudioAssets.MusicPath(MusicName.MainSence);
+        foreach (var path in Paths.Where(p => p != first).OrderBy(p => p.StartsWith(AudioAssets.MusicFolder, StringComparison.Ordinal)).Prepend(first))
         {
-            var path = AudioAssets.MusicFolder + name;
-            _ = Task.Run(() => Clip(path));
+            _ = Background.TryGet(path);
         }
     }
 

@@ -30,6 +30,14 @@ public static class GameContext
     public static bool HasEngine => _engine is not null;
 
     /// <summary>
+    /// True when <paramref name="component"/> is alive in the running engine. Singletons test their stored
+    /// instance with it: one left behind by an earlier engine in the same process (tests and tools run several)
+    /// is not this run's manager, even though nothing ever destroyed it.
+    /// </summary>
+    public static bool IsLiveHere(Component? component) =>
+        component is { IsAlive: true } && (_engine is null || ReferenceEquals(component.Engine, _engine));
+
+    /// <summary>
     /// The save store: every save record reads its value here when it is first used and writes it back
     /// on its timer and when the game goes to the background.
     /// </summary>

@@ -39,5 +39,7 @@ internal static class GameSingletons
         SaveDataHooks.ResetForTests();
         Global.IsMovingHouse = false;
         Global.DebugCloseGoToWork = false;
+        Global.ResetScaleForTests();
+        Global.ResetResourcesForTests();
     }
 }

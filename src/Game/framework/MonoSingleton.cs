@@ -18,7 +18,7 @@ public abstract class MonoSingleton<T> : MonoBehaviour
     private static T? _instance;
 
     // A destroyed manager (its scene was replaced, for one) no longer counts as the instance.
-    private static T? Stored => _instance is { IsAlive: true } ? _instance : null;
+    private static T? Stored => GameContext.IsLiveHere(_instance) ? _instance : null;
 
     /// <summary>The manager: the stored one, else the first in the loaded scenes, else a new one under "BootObj".</summary>
     public static T GetInstance()

@@ -104,3 +104,30 @@ public class SoundCatalogTests
         Assert.Equal(0f, curve.Evaluate(1f));
     }
 }
+
+/// <summary>The clips as the audio manager takes them: made in the background, never waited for.</summary>
+public class BackgroundClipTests
+{
+    [Theory]
+    [InlineData("Audio/Sound/PageOut")]
+    [InlineData("Audio/Music/ChangeFamily")]
+    public void A_clip_asked_for_in_the_background_is_the_same_clip_a_plain_load_gives(string path)
+    {
+        var resources = new ResourceManager();
+        SoundAssets.Register(resources);
+        var background = AudioAssets.Background(resources)!;
+        _ = background.TryGet(path);
+
+        var loaded = resources.Load<AudioClip>(path);
+
+        Assert.True(background.Has(path));
+        Assert.Same(loaded, background.TryGet(path));
+    }
+
+    [Fact]
+    public void A_path_without_a_clip_is_not_offered()
+    {
+        Assert.False(SoundAssets.Background.Has("Audio/Sound/Nothing"));
+        Assert.Null(SoundAssets.Background.TryGet("Audio/Music/Nothing"));
+    }
+}

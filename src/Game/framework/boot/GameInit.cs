@@ -44,11 +44,13 @@ public sealed partial class GameInit : MonoSingleton<GameInit>, IAdKitInitListen
     protected override void Init()
     {
         var engine = Engine!;
+        var steps = new BootSteps(engine.Clock);
         engine.DontDestroyOnLoad(gameObject);
         Global.Debug = NativeBridgeManager.IsDebug();
         ApplySettings();
         InitCanvas(engine);
-        LoadScene();
+        steps.Done("canvas");
+        LoadScene(steps);
         StartAdKit();
         NativeBridgeManager.HideSplash();
         if (BootSeams.Reporting is { } reporting)
@@ -59,6 +61,9 @@ public sealed partial class GameInit : MonoSingleton<GameInit>, IAdKitInitListen
         {
             Log.Info("Reporting is not built in: no heartbeat");
         }
+
+        steps.Done("ads and reporting");
+        steps.Log();
     }
 
     protected override void Update() => LoadingManager.instance.SceneUpdate(Engine!.Time.deltaTime);
@@ -79,16 +84,20 @@ public sealed partial class GameInit : MonoSingleton<GameInit>, IAdKitInitListen
     }
 
     // Tables, save records and the application-wide managers, then the loading view and the first house.
-    private void LoadScene()
+    private void LoadScene(BootSteps steps)
     {
         GameConfigManager.instance.InitConfig();
+        steps.Done("tables");
         SaveDataRegistry.LoadAll();
+        steps.Done("saves");
         _ = TimeManager.GetInstance();
         _ = UILoop.GetInstance();
         _ = AudioManager.GetInstance();
         _ = WeatherEffectManager.GetInstance();
         EffectManager.GetInstance().Cameras = UIManager.GetInstance();
+        steps.Done("managers");
         UIManager.GetInstance().ShowUI(UIConst.LoadingView);
+        steps.Done("loading view");
         StartCoroutine(OnInitConfigProgress());
     }
 

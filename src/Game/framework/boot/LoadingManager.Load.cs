@@ -15,10 +15,18 @@ public sealed partial class LoadingManager
     /// <summary>
     /// Starts loading level <paramref name="mapId"/> (its build index). Called by the boot sequence for the first
     /// house (<paramref name="isOpenGame"/> true) and by the house map when the family moves; the caller shows
-    /// the loading view first, whose filled bar is one of the conditions the load waits for.
+    /// the loading view first, whose filled bar is one of the conditions the load waits for. A request while a
+    /// load is in progress is refused with a warning: two loads in flight would register the first scene's
+    /// managers into the second load's list and complete them twice.
     /// </summary>
     public void LoadLevel(int mapId, bool isOpenGame)
     {
+        if (IsLoading)
+        {
+            Log.Warning($"正在加载场景, 忽略加载 {mapId} 的请求");
+            return;
+        }
+
         var engine = GameContext.Engine;
         engine.Time.timeScale = 1f;
         IsLoading = true;
@@ -47,16 +55,23 @@ public sealed partial class LoadingManager
         }
 
         IncomeManager.instance.OnUpdateAllPropertyValue();
-        Host().StartCoroutine(SceneLoadCompleteCheck(sceneId));
+        Host().StartCoroutine(SceneLoadCompleteCheck(sceneId, load));
         load.allowSceneActivation = true;
     }
 
     // Runs once the new scene is active and its managers registered: tells them, hides the loading view and
-    // sets the clock going (or keeps it stopped for a first game or a move).
-    private IEnumerator SceneLoadCompleteCheck(int sceneId)
+    // sets the clock going (or keeps it stopped for a first game or a move). The scene activates at the start
+    // of the next frame; the routine waits for that activation itself rather than trusting it to be one frame
+    // away, so no manager is told before its whole scene exists.
+    private IEnumerator SceneLoadCompleteCheck(int sceneId, AsyncOperation load)
     {
         AudioManager.GetInstance().PlayBackgroundMusic();
-        yield return new WaitForEndOfFrame();
+        do
+        {
+            yield return new WaitForEndOfFrame();
+        }
+        while (!load.isDone);
+
         foreach (var mgr in _sceneLoadList.ToArray())
         {
             // One manager failing must not leave the game stuck behind the loading view.

@@ -13,7 +13,7 @@ public abstract class SceneMonoSingleton<T> : MonoBehaviour, ISceneSingleton
 {
     private static T? _instance;
 
-    private static T? Stored => _instance is { IsAlive: true } ? _instance : null;
+    private static T? Stored => GameContext.IsLiveHere(_instance) ? _instance : null;
 
     /// <summary>The manager of the loaded level scene, or null when none is loaded.</summary>
     public static T? GetInstance()

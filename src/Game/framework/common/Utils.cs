@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Housewarm.Game.framework;
 
-public static class Utils
+public static partial class Utils
 {
     /// <summary>
     /// Money, income, diamonds and prices for display: rounded to a whole number with the culture's

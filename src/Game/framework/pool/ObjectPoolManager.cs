@@ -42,11 +42,17 @@ public sealed class ObjectPoolManager : MonoSingleton<ObjectPoolManager>
         var owned = GlobalSaveData.instance.Data.OwnedPlacementIds.Count;
         _initNums[(int)ObjectPoolType.PlacementViewPageItem] = (owned + Config.PlacementViewMaxItemNumOnePage - 1) / Config.PlacementViewMaxItemNumOnePage;
         _initNums[(int)ObjectPoolType.PlacementViewPlacementItem] = owned;
+        var missing = MissingTemplates();
+        if (missing.Count > 0)
+        {
+            Log.Warning($"列表格子模板缺失: {string.Join(", ", missing)}");
+        }
+
         for (var i = 0; i < (int)ObjectPoolType.TotalCount; i++)
         {
             var type = (ObjectPoolType)i;
             var pool = new Queue<GameObject>(_initNums[i]);
-            for (var n = 0; n < _initNums[i]; n++)
+            for (var n = 0; n < _initNums[i] && !missing.Contains(TemplatePaths[i]); n++)
             {
                 if (NewCell(type) is not { } cell)
                 {
@@ -93,6 +99,13 @@ public sealed class ObjectPoolManager : MonoSingleton<ObjectPoolManager>
     }
 
     protected override void Init() => Engine!.DontDestroyOnLoad(gameObject);
+
+    // The screens whose cells are not built yet leave their pools empty; one line names them all.
+    private static List<string> MissingTemplates()
+    {
+        var resources = GameContext.Resources;
+        return [.. TemplatePaths.Where(path => !resources.List(path[..path.LastIndexOf('/')]).Contains(path, StringComparer.Ordinal))];
+    }
 
     private GameObject? NewCell(ObjectPoolType type)
     {

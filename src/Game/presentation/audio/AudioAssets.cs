@@ -11,6 +11,7 @@ public static class AudioAssets
 {
     public const string MixerPath = "Audio/Mixer";
     public const string RolloffPath = "Audio/Rolloff";
+    public const string BackgroundClipsPath = "Audio/BackgroundClips";
     public const string SoundGroup = "Sound";
     public const string MusicGroup = "Music";
     public const string MusicVolume = "MusicVolume";
@@ -36,25 +37,41 @@ public static class AudioAssets
 
     public static string SoundPath(SoundName name) => SoundFolder + name;
 
-    /// <summary>Every track whose clip is registered; a missing one is logged and left out.</summary>
-    public static List<MusicDomain> LoadMusic(ResourceManager resources) =>
-        [.. Enum.GetValues<MusicName>()
-            .Select(name => new MusicDomain { Name = name, Clip = LoadClip(resources, MusicPath(name)) })
-            .Where(m => m.Clip is not null)];
+    /// <summary>
+    /// The background maker Content registers, or null when clips are only registered one by one (tests, tools).
+    /// </summary>
+    public static BackgroundClips? Background(ResourceManager resources) =>
+        resources.Factories.Contains(BackgroundClipsPath) ? resources.Load<BackgroundClips>(BackgroundClipsPath) : null;
 
-    /// <summary>Every sound whose clip is registered, with its distances; a missing one is logged and left out.</summary>
-    public static List<SoundDomain> LoadSounds(ResourceManager resources) =>
+    /// <summary>
+    /// Every track there is a clip for; a missing one is logged and left out. With a background maker the
+    /// tracks still being made come with no clip yet.
+    /// </summary>
+    public static List<MusicDomain> LoadMusic(ResourceManager resources, BackgroundClips? background) =>
+        [.. Enum.GetValues<MusicName>()
+            .Select(name => (name, path: MusicPath(name)))
+            .Where(m => Exists(resources, background, m.path))
+            .Select(m => new MusicDomain { Name = m.name, Path = m.path, Clip = FirstClip(resources, background, m.path) })];
+
+    /// <summary>Every sound there is a clip for, with its distances; a missing one is logged and left out.</summary>
+    public static List<SoundDomain> LoadSounds(ResourceManager resources, BackgroundClips? background) =>
         [.. Enum.GetValues<SoundName>()
             .Where(name => name != SoundName.Defult)
-            .Select(name => NewSound(name, LoadClip(resources, SoundPath(name))))
-            .Where(s => s.Clip is not null)];
+            .Select(name => (name, path: SoundPath(name)))
+            .Where(s => Exists(resources, background, s.path))
+            .Select(s => NewSound(s.name, s.path, FirstClip(resources, background, s.path)))];
 
-    private static SoundDomain NewSound(SoundName name, AudioClip? clip)
+    // With a background maker nothing is built here; without one the clip is loaded now (the resource manager
+    // logs a missing one), and the domain is left out when there is none.
+    private static bool Exists(ResourceManager resources, BackgroundClips? background, string path) =>
+        background?.Has(path) ?? resources.Load<AudioClip>(path) is not null;
+
+    private static AudioClip? FirstClip(ResourceManager resources, BackgroundClips? background, string path) =>
+        background is null ? resources.Load<AudioClip>(path) : background.TryGet(path);
+
+    private static SoundDomain NewSound(SoundName name, string path, AudioClip? clip)
     {
         var (maxDistance, onlyOne) = Distances.TryGetValue(name, out var d) ? d : (DefaultMaxDistance, 0f);
-        return new SoundDomain { Name = name, MaxDistance = maxDistance, OnlyOneDistance = onlyOne, Clip = clip };
+        return new SoundDomain { Name = name, Path = path, MaxDistance = maxDistance, OnlyOneDistance = onlyOne, Clip = clip };
     }
-
-    // The resource manager logs a missing clip.
-    private static AudioClip? LoadClip(ResourceManager resources, string path) => resources.Load<AudioClip>(path);
 }

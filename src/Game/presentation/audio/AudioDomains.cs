@@ -6,7 +6,12 @@ namespace Housewarm.Game.presentation;
 public sealed class MusicDomain
 {
     public MusicName Name;
+
+    /// <summary>The track; null while it is still being made in the background.</summary>
     public AudioClip? Clip;
+
+    /// <summary>Where the clip is loaded from.</summary>
+    public string Path = "";
 }
 
 /// <summary>
@@ -18,5 +23,10 @@ public sealed class SoundDomain
     public SoundName Name;
     public float MaxDistance;
     public float OnlyOneDistance;
+
+    /// <summary>The sound; null while it is still being made in the background (its first play loads it).</summary>
     public AudioClip? Clip;
+
+    /// <summary>Where the clip is loaded from.</summary>
+    public string Path = "";
 }

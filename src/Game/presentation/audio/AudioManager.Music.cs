@@ -54,22 +54,31 @@ public sealed partial class AudioManager
             return;
         }
 
-        if (source.isPlaying && source.clip == music.Clip)
+        var clip = MusicClip(music);
+        if (clip is null)
+        {
+            WaitForTrack(name, music, isLoop);
+            return;
+        }
+
+        _waitingMusic = null;
+        if (source.isPlaying && source.clip == clip)
         {
             return;
         }
 
         _curMusicName = name;
+        StopFadeIn();
         if (!isFade)
         {
             source.Stop();
             source.loop = isLoop;
-            source.clip = music.Clip;
+            source.clip = clip;
             source.Play();
             return;
         }
 
-        StartCoroutine(FadeToMusic(source, music.Clip, isLoop));
+        StartCoroutine(FadeToMusic(source, clip, isLoop));
     }
 
     private IEnumerator FadeToMusic(AudioSource source, AudioClip? clip, bool isLoop)

@@ -69,7 +69,7 @@ public sealed partial class AudioManager
         var source = _soundPool.Count > 0 ? _soundPool.Dequeue() : CreateSoundSource();
         assigned.Add(source);
         _handOuts[source] = _handOuts.GetValueOrDefault(source) + 1;
-        source.clip = sound.Clip;
+        source.clip = sound.Clip ??= SoundClipNow(sound);
         source.maxDistance = sound.MaxDistance;
         source.loop = isLoop;
         source.spatialBlend = isTriggerDistance ? 1 : 0;
@@ -131,6 +131,10 @@ public sealed partial class AudioManager
             }
         }
     }
+
+    // A sound asked for before the background has made it: short enough to load now, so it plays on time.
+    private AudioClip? SoundClipNow(SoundDomain sound) =>
+        _background?.TryGet(sound.Path) ?? GameContext.Resources.Load<AudioClip>(sound.Path);
 
     private AudioSource CreateSoundSource()
     {

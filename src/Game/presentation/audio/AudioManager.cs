@@ -8,8 +8,9 @@ namespace Housewarm.Game.presentation;
 /// <summary>
 /// Plays the background music on the main camera's audio source and the sound effects on pooled sources,
 /// and applies the player's music and sound switches through the mixer. Application-wide: it survives
-/// scene loads. Creation (Init) loads the clips and the mixer and applies the stored switches, so a
-/// player who switched music off does not hear it again on the next start.
+/// scene loads. Creation (Init) loads the mixer, applies the stored switches (so a player who switched music
+/// off does not hear it again on the next start) and lists the clips; with a background maker the clips are
+/// still being made then, and start-up does not wait for them.
 /// </summary>
 public sealed partial class AudioManager : MonoSingleton<AudioManager>
 {
@@ -21,6 +22,7 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
 
     private readonly Dictionary<MusicName, MusicDomain> _musicDic = [];
     private readonly Dictionary<SoundName, SoundDomain> _soundDic = [];
+    private BackgroundClips? _background;
 
     public List<MusicDomain> MusicList { get; } = [];
 
@@ -47,8 +49,9 @@ public sealed partial class AudioManager : MonoSingleton<AudioManager>
     {
         Engine!.DontDestroyOnLoad(gameObject);
         var resources = GameContext.Resources;
-        MusicList.AddRange(AudioAssets.LoadMusic(resources));
-        SoundList.AddRange(AudioAssets.LoadSounds(resources));
+        _background = AudioAssets.Background(resources);
+        MusicList.AddRange(AudioAssets.LoadMusic(resources, _background));
+        SoundList.AddRange(AudioAssets.LoadSounds(resources, _background));
         foreach (var music in MusicList)
         {
             _musicDic[music.Name] = music;

@@ -1,4 +1,5 @@
 using Housewarm.Engine;
+using Housewarm.Engine.Logging;
 using Housewarm.Game.framework;
 using Housewarm.Game.savedata;
 using Housewarm.Game.Tests.savedata;
@@ -72,5 +73,32 @@ public sealed class ObjectPoolManagerTests : IDisposable
         pools.CollectObject(ObjectPoolType.PlacementViewPlacementItem, first);
 
         Assert.Same(second, pools.GetGameObjectByType(ObjectPoolType.PlacementViewPlacementItem));
+    }
+
+    [Fact]
+    public void Missing_cell_templates_are_named_in_one_warning_and_leave_their_pools_empty()
+    {
+        using var world = new GameWorld();
+        var present = ObjectPoolManager.TemplatePaths[2];
+        GameContext.Resources.Register(present, () => new GameObject("PartyItem"));
+        using var log = Log.Capture();
+
+        ObjectPoolManager.GetInstance().InitObjectPools();
+
+        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        Assert.Equal("列表格子模板缺失: " + string.Join(", ", ObjectPoolManager.TemplatePaths.Where(p => p != present)), warning);
+        Assert.Equal(50, ObjectPoolManager.GetInstance().Count(ObjectPoolType.ProfessionViewPartyItem));
+        Assert.Equal(0, ObjectPoolManager.GetInstance().Count(ObjectPoolType.ProfessionViewFurnitureItem));
+        Assert.True(ObjectPoolManager.GetInstance().IsInitDone);
+    }
+
+    [Fact]
+    public void With_every_template_there_the_pools_fill_without_a_warning()
+    {
+        using var log = Log.Capture();
+
+        ObjectPoolManager.GetInstance().InitObjectPools();
+
+        Assert.Empty(log.Messages(LogLevel.Warning));
     }
 }
