@@ -135,7 +135,7 @@ public sealed class CurrencyItem : MonoBehaviour
     private static Tween? Count(Tween? running, float from, float to, Text? text)
     {
         running?.Kill();
-        return text is null ? null : IncreaseAnim.Play(from, to, text);
+        return text is null ? null : Utils.IncreaseAnimInit(from, to, text);
     }
 
     private static void SetText(Text? text, string value)

@@ -105,7 +105,7 @@ public sealed class CurrencyItemTests : IDisposable
     [InlineData(1234.999f, "1235")]
     [InlineData(0f, "0")]
     public void A_counting_step_shows_two_decimals_at_most(float value, string text) =>
-        Assert.Equal(text, IncreaseAnim.Format(value));
+        Assert.Equal(text, Utils.IncreaseAnimText(value));
 
     [Fact]
     public void With_no_income_the_bar_stays_empty()
