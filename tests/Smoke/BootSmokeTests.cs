@@ -19,14 +19,17 @@ public sealed class BootSmokeTests : IDisposable
 
     public void Dispose() => _data.Dispose();
 
-    [Fact]
-    public void A_first_start_from_an_empty_folder_reaches_the_first_house_with_the_loading_screen_gone()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_first_start_from_an_empty_folder_reaches_the_first_house_with_the_loading_screen_gone(int width, int height)
     {
         Display.Require();
         var shot = Path.Combine(_data.Path, "shots", "house.png");
 
         // 150 frames of 1/60 s: the one-second bar, the fade out and a little more.
-        var (code, stdout, stderr) = GameProcess.Run(["--screenshot", shot, "--frames", "150", "--data-dir", _data.Path]);
+        var (code, stdout, stderr) = GameProcess.Run(["--screenshot", shot, "--frames", "150", "--size", $"{width}x{height}", "--data-dir", _data.Path]);
 
         Assert.True(code == 0, $"exit code {code}\nstdout:\n{stdout}\nstderr:\n{stderr}");
         var log = File.ReadAllText(_data.LogFile);
@@ -35,15 +38,16 @@ public sealed class BootSmokeTests : IDisposable
         Assert.Contains("House 1 ready", log);
         Assert.DoesNotContain(" ERROR ", log);
         Directory.CreateDirectory(RepoRoot.ScreensFolder);
-        File.Copy(shot, Path.Combine(RepoRoot.ScreensFolder, "boot-house-1.png"), overwrite: true);
+        File.Copy(shot, Path.Combine(RepoRoot.ScreensFolder, $"boot-house-1-{width}x{height}.png"), overwrite: true);
 
         var image = PngImage.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((width, height), (image.Width, image.Height));
         var pixels = image.Pixels().ToList();
         Assert.True(pixels.Count(IsLoadingBackdrop) < pixels.Count / 100, "the loading screen's peach backdrop is still up");
         Assert.True(pixels.Count(IsGrass) > pixels.Count / 10, "the lawn around the house is not in view");
         Assert.True(pixels.Distinct().Count() > 500, "too few colours for a lit house with its HUD");
-        // The main view's money icon, top right: the HUD is up once the house is.
-        Assert.True(Region(image, 780, 20, 60, 60).Any(IsGold), "the main view's money icon is not on screen");
+        // The main view's money icon, in the top bar right of centre: the HUD is up once the house is.
+        Assert.True(Region(image, width / 2, 0, width / 4, height / 8).Any(IsGold), "the main view's money icon is not on screen");
     }
 
     [Fact]
