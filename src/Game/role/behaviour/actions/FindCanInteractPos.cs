@@ -1,5 +1,4 @@
 using Housewarm.Engine;
-using Housewarm.Engine.BehaviourTrees;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
 using Housewarm.Game.role.pathfinding;
@@ -11,19 +10,10 @@ namespace Housewarm.Game.role;
 /// of another kind than the last one and not in use by someone else (unless the piece takes several users).
 /// The point is reserved before the walk, so two roles never head for the same seat.
 /// </summary>
-public sealed class FindCanInteractPos : RoleBaseAction
+public sealed class FindCanInteractPos : RoleChoiceAction<InteractionInfo>
 {
-    [NonSerialized]
-    private readonly List<InteractionInfo> _candidates = [];
-
-    [NonSerialized]
-    private bool _chosen;
-
-    protected override void OnStart()
+    protected override void Gather(List<InteractionInfo> candidates)
     {
-        base.OnStart();
-        _chosen = false;
-        Ctrl.ReleaseHeldPoint();
         var grid = Ctrl.CurGrid;
         var house = RoleWorld.House.GridTotal;
         if (grid is null || house is null)
@@ -45,32 +35,25 @@ public sealed class FindCanInteractPos : RoleBaseAction
 
             if (search.FindPath(start, house.GetPosIdx(info.TargetPoint.transform.position)).Count > 0)
             {
-                _candidates.Add(info);
+                candidates.Add(info);
             }
         }
+    }
 
-        if (_candidates.Count == 0)
-        {
-            return;
-        }
-
-        var chosen = _candidates[Tree.Random.Next(_candidates.Count)];
+    protected override bool Take(InteractionInfo chosen)
+    {
         var target = chosen.TargetPoint.transform;
         Ctrl.SetTargetPos(target.position);
         Ctrl.SetTargetDir(Euler.FromQuaternion(target.rotation));
         Ctrl.CurInteractionInfo = chosen;
         Ctrl.LastInteractPlacementId = chosen.PlacedObj.ConfigItem.id;
         FurnitureUse.Reserve(chosen);
-        _chosen = true;
+        return true;
     }
-
-    protected override TaskState OnUpdate() => _chosen ? TaskState.Success : TaskState.Failure;
-
-    protected override void OnEnd() => _candidates.Clear();
 
     protected override void OnAbort()
     {
-        _candidates.Clear();
+        base.OnAbort();
         Ctrl.ReleaseHeldPoint();
     }
 }

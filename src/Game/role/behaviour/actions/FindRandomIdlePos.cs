@@ -1,4 +1,3 @@
-using Housewarm.Engine.BehaviourTrees;
 using Housewarm.Game.grid;
 using Housewarm.Game.role.pathfinding;
 
@@ -9,27 +8,16 @@ namespace Housewarm.Game.role;
 /// (and, from a door cell, not the next door cell). One draw only; an unreachable draw fails the task.
 /// Standing somewhere new lets the role choose the same kind of furniture again afterwards.
 /// </summary>
-public sealed class FindRandomIdlePos : RoleBaseAction
+public sealed class FindRandomIdlePos : RoleChoiceAction<GridObject>
 {
     [NonSerialized]
-    private readonly List<GridObject> _candidates = [];
+    private GridObject? _own;
 
-    [NonSerialized]
-    private bool _chosen;
-
-    protected override void OnStart()
+    protected override void Gather(List<GridObject> candidates)
     {
-        base.OnStart();
-        _chosen = false;
-        Ctrl.ReleaseHeldPoint();
         var grid = Ctrl.CurGrid;
-        if (grid is null)
-        {
-            return;
-        }
-
-        var own = grid.GetCellValue(Ctrl.GetRoleCurPos());
-        if (own is null)
+        _own = grid?.GetCellValue(Ctrl.GetRoleCurPos());
+        if (grid is null || _own is not { } own)
         {
             return;
         }
@@ -41,26 +29,21 @@ public sealed class FindRandomIdlePos : RoleBaseAction
                 var cell = grid.GetCellValue(x, y)!;
                 if (!cell.IsPlaced && cell.RoomId != 0 && cell != own && !(own.IsDoor && cell.IsDoor && own.IsNeighborNode(cell.PosIdx)))
                 {
-                    _candidates.Add(cell);
+                    candidates.Add(cell);
                 }
             }
         }
-
-        if (_candidates.Count == 0)
-        {
-            return;
-        }
-
-        var draw = _candidates[Tree.Random.Next(_candidates.Count)];
-        if (AStarPathFinding.instance.FindPath(own.PosIdx, draw.PosIdx).Count > 0)
-        {
-            Ctrl.SetTargetPos(grid.GetWorldPosition(draw.PosIdx));
-            Ctrl.LastInteractPlacementId = 0;
-            _chosen = true;
-        }
     }
 
-    protected override TaskState OnUpdate() => _chosen ? TaskState.Success : TaskState.Failure;
+    protected override bool Take(GridObject chosen)
+    {
+        if (AStarPathFinding.instance.FindPath(_own!.PosIdx, chosen.PosIdx).Count == 0)
+        {
+            return false;
+        }
 
-    protected override void OnEnd() => _candidates.Clear();
+        Ctrl.SetTargetPos(Ctrl.CurGrid!.GetWorldPosition(chosen.PosIdx));
+        Ctrl.LastInteractPlacementId = 0;
+        return true;
+    }
 }

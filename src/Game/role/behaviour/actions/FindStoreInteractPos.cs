@@ -1,22 +1,12 @@
 using Housewarm.Engine;
-using Housewarm.Engine.BehaviourTrees;
 
 namespace Housewarm.Game.role;
 
 /// <summary>A random spot of the store to go and look at, other than the one the role stands on; reachability is not tested.</summary>
-public sealed class FindStoreInteractPos : RoleBaseAction
+public sealed class FindStoreInteractPos : RoleChoiceAction<Transform>
 {
-    [NonSerialized]
-    private readonly List<Transform> _candidates = [];
-
-    [NonSerialized]
-    private bool _chosen;
-
-    protected override void OnStart()
+    protected override void Gather(List<Transform> candidates)
     {
-        base.OnStart();
-        _chosen = false;
-        Ctrl.ReleaseHeldPoint();
         if (RoleWorld.Store is not { } store)
         {
             return;
@@ -28,22 +18,15 @@ public sealed class FindStoreInteractPos : RoleBaseAction
         {
             if (grid is null || grid.GetPosIdx(spot.position) != own)
             {
-                _candidates.Add(spot);
+                candidates.Add(spot);
             }
         }
-
-        if (_candidates.Count == 0)
-        {
-            return;
-        }
-
-        var chosen = _candidates[Tree.Random.Next(_candidates.Count)];
-        Ctrl.SetTargetPos(chosen.position);
-        Ctrl.SetTargetDir(Euler.FromQuaternion(chosen.rotation));
-        _chosen = true;
     }
 
-    protected override TaskState OnUpdate() => _chosen ? TaskState.Success : TaskState.Failure;
-
-    protected override void OnEnd() => _candidates.Clear();
+    protected override bool Take(Transform chosen)
+    {
+        Ctrl.SetTargetPos(chosen.position);
+        Ctrl.SetTargetDir(Euler.FromQuaternion(chosen.rotation));
+        return true;
+    }
 }
