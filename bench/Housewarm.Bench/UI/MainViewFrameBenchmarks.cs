@@ -1,9 +1,7 @@
 using System.Numerics;
-using BenchmarkDotNet.Attributes;
 using Housewarm.Content;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
-using Housewarm.Engine.Input;
 using Housewarm.Engine.Text;
 using Housewarm.Engine.Timing;
 using Housewarm.Engine.UI;
@@ -18,62 +16,16 @@ namespace Housewarm.Bench.UI;
 /// 30 seconds of real time (some 45 KB a time): spread over a run that shows as about 25 bytes a frame, none
 /// of it the UI's.
 /// </summary>
-[MemoryDiagnoser]
-public class MainViewFrameBenchmarks
+public class MainViewFrameBenchmarks : UiFrameBench
 {
-    private GameEngine _engine = null!;
-    private UiSystem _ui = null!;
-    private ScrollRect _list = null!;
-    private int _frame;
+    protected override Vector2 Pointer => new(640, 500);
 
-    [GlobalSetup]
-    public void SetUp()
+    protected override GameEngine CreateEngine() => new(new ManualClock(), ContentResources.Create());
+
+    protected override ScrollRect Open(GameEngine engine)
     {
-        _engine = new GameEngine(new ManualClock(), ContentResources.Create());
-        var script = new ScriptedInputSource { WindowWidth = 1280, WindowHeight = 720 };
-        script.MoveTo(new Vector2(640, 500));
-        InputSystem.For(_engine).Source = script;
-        MainViewPreviewScene.StartGameUi(_engine);
-        _list = ListPopup(UIManager.GetInstance().GetCanvas()!);
-        _ui = UiSystem.For(_engine);
-
-        // Past the show animations; then the clock stops, so idle frames really change nothing.
-        for (var i = 0; i < 60; i++)
-        {
-            IdleFrame();
-        }
-
-        _engine.Time.timeScale = 0f;
-        for (var i = 0; i < 10; i++)
-        {
-            IdleFrame();
-        }
-
-        var triangles = _ui.BuildDrawList().TriangleCount;
-        if (triangles < 2000)
-        {
-            throw new InvalidOperationException($"The main view and popup drew only {triangles} triangles.");
-        }
-    }
-
-    [GlobalCleanup]
-    public void CleanUp() => _engine.Dispose();
-
-    [Benchmark(Baseline = true)]
-    public int IdleFrame()
-    {
-        _engine.Step(1 / 60.0);
-        return _ui.BuildDrawList().TriangleCount;
-    }
-
-    /// <summary>The popup's list moving every frame.</summary>
-    [Benchmark]
-    public int ScrollingFrame()
-    {
-        _frame++;
-        _list.verticalNormalizedPosition = 0.5f + (0.5f * MathF.Sin(_frame * 0.05f));
-        _engine.Step(1 / 60.0);
-        return _ui.BuildDrawList().TriangleCount;
+        MainViewPreviewScene.StartGameUi(engine);
+        return ListPopup(UIManager.GetInstance().GetCanvas()!);
     }
 
     // A shown popup with a list of 64 priced rows, as the store's lists look.
