@@ -24,6 +24,7 @@ internal static class PreviewScenes
         new(CommandLine.UiDemoPopupScene, "the UI toolkit with a popup", (engine, index, _) => UiDemoScene.Register(engine, index, openPopup: true)),
         new(CommandLine.FamilyScene, "the characters", (engine, index, _) => FamilyScene.Register(engine, index)),
         new(CommandLine.MainViewScene, "the HUD", (engine, index, _) => MainViewPreviewScene.Register(engine, index)),
+        new(Content.Screens.Ads.SponsorBreakPreviewScene.SceneName, "a sponsor break over the HUD", (engine, index, _) => Content.Screens.Ads.SponsorBreakPreviewScene.Register(engine, index)),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>
