@@ -1,14 +1,26 @@
 using Housewarm.Engine.Logging;
-using Newtonsoft.Json;
 
 namespace Housewarm.Game.platform;
 
 public sealed partial class NetworkManager
 {
-    /// <summary>On the main loop, once per finished report: errors are logged, a 200 logs its success line.</summary>
-    private void OnFinished(ReportResult result)
+    /// <summary>On the main loop, once per finished report: counted; errors are logged, a 200 logs its success line.</summary>
+    private void OnFinished(ReportResult result, ReportCounts counts)
     {
         var request = result.Request;
+        if (!result.Answered)
+        {
+            counts.CountFailed();
+        }
+        else if (result.Status == 200)
+        {
+            counts.CountDelivered();
+        }
+        else
+        {
+            counts.CountRejected();
+        }
+
         if (!result.Answered || result.Status >= 400)
         {
             var error = result.Error ?? $"HTTP {result.Status}";
@@ -42,39 +54,28 @@ public sealed partial class NetworkManager
                 Log.Info("TrackData发送成功 : " + result.Answer);
                 break;
             case ReportKind.GameData:
-                OnGameDataAnswer(result.Answer);
+                OnGameDataAnswer(result, counts);
                 break;
         }
     }
 
     // The heartbeat's answer may tell the host to show its tips; an answer that is not the expected JSON is
     // counted and logged, and changes nothing.
-    private void OnGameDataAnswer(string answer)
+    private static void OnGameDataAnswer(ReportResult result, ReportCounts counts)
     {
-        LimitData? limit;
-        try
+        if (result.Limit?.data is not { } data)
         {
-            limit = JsonConvert.DeserializeObject<LimitData>(answer);
-        }
-        catch (JsonException ex)
-        {
-            limit = null;
-            Log.Warning($"The heartbeat's answer is not readable ({ex.Message})");
-        }
-
-        if (limit?.data is null)
-        {
-            _sender?.Counts.CountUnreadable();
-            Log.Warning("The heartbeat's answer has no limit data; ignored");
+            counts.CountUnreadable();
+            Log.Warning($"The heartbeat's answer is ignored: {result.LimitProblem}");
             return;
         }
 
-        Log.Info("----isLimit" + limit.data.isLimit);
-        if (limit.data.isLimit == 1)
+        Log.Info("----isLimit" + data.isLimit);
+        if (data.isLimit == 1)
         {
             NativeBridgeManager.getAddTips();
         }
 
-        Log.Info("--- PostGameData发送成功 : " + answer);
+        Log.Info("--- PostGameData发送成功 : " + result.Answer);
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class NetworkManager : MonoSingleton<NetworkManager>, IEve
     {
         while (_sender is not null && _sender.TryTakeResult(out var result))
         {
-            OnFinished(result);
+            OnFinished(result, _sender.Counts);
         }
     }
 

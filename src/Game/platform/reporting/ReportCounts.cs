@@ -1,8 +1,8 @@
 namespace Housewarm.Game.platform;
 
 /// <summary>
-/// What became of the reports of this run, for the log and the tests. Written from the background workers and
-/// the main loop alike, so every count moves atomically.
+/// What became of the reports of this run, for the log and the tests. Counted on the main loop as the game
+/// learns of each outcome; read from anywhere, so every count moves atomically.
 /// </summary>
 public sealed class ReportCounts
 {

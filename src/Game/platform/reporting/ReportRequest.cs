@@ -18,5 +18,11 @@ public sealed record ReportRequest(ReportKind Kind, string Path, string Json);
 /// </summary>
 public sealed record ReportResult(ReportRequest Request, int Status, string Answer, string? Error)
 {
+    /// <summary>A heartbeat's answer as read by the worker; null when it was not readable.</summary>
+    public LimitData? Limit { get; init; }
+
+    /// <summary>Why a heartbeat's 200 answer could not be read; empty otherwise.</summary>
+    public string LimitProblem { get; init; } = "";
+
     public bool Answered => Error is null;
 }

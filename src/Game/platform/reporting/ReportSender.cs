@@ -8,7 +8,7 @@ namespace Housewarm.Game.platform;
 /// <summary>
 /// Posts reports off the frame. The main loop hands a report to a bounded queue (a full queue drops it and
 /// counts the drop); a few background workers post them through one shared client, each request limited by
-/// the time-out; what came of each is queued back for the main loop to take in <see cref="TryTakeResult"/>.
+/// the time-out; what came of each is queued back for the main loop to take (and count) in <see cref="TryTakeResult"/>.
 /// Nothing here blocks the caller or throws into it.
 /// </summary>
 public sealed class ReportSender : IDisposable
@@ -87,30 +87,12 @@ public sealed class ReportSender : IDisposable
         {
             await foreach (var request in _queue.Reader.ReadAllAsync(_stop.Token).ConfigureAwait(false))
             {
-                var result = await PostAsync(request).ConfigureAwait(false);
-                Count(result);
-                _results.Enqueue(result);
+                _results.Enqueue(await PostAsync(request).ConfigureAwait(false));
             }
         }
         catch (OperationCanceledException)
         {
             // Shut down with the game.
-        }
-    }
-
-    private void Count(ReportResult result)
-    {
-        if (!result.Answered)
-        {
-            Counts.CountFailed();
-        }
-        else if (result.Status == 200)
-        {
-            Counts.CountDelivered();
-        }
-        else
-        {
-            Counts.CountRejected();
         }
     }
 
@@ -124,7 +106,14 @@ public sealed class ReportSender : IDisposable
             content.Headers.ContentType = Json;
             using var response = await _client.PostAsync(NetWorkBase.GetUrl(_baseUrl, request.Path), content, limit.Token).ConfigureAwait(false);
             var answer = await response.Content.ReadAsStringAsync(limit.Token).ConfigureAwait(false);
-            return new ReportResult(request, (int)response.StatusCode, answer, null);
+            var result = new ReportResult(request, (int)response.StatusCode, answer, null);
+            if (request.Kind != ReportKind.GameData || result.Status != 200)
+            {
+                return result;
+            }
+
+            var limitData = LimitAnswer.Read(answer, out var problem);
+            return result with { Limit = limitData, LimitProblem = problem };
         }
         catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
         {
