@@ -36,6 +36,8 @@ internal static class GameServices
         HouseScene.Register(engine);
         var settings = HostSettingsReader.Read(Path.Combine(folders.ConfigDir, HostSettingsFile)) with { Debug = options.Debug };
         NativeBridgeManager.Host = new DesktopHost(settings, store, Guid.NewGuid);
+        BootSeams.AdKit = Content.Screens.Ads.SponsorBreakKit.Install(engine, folders.ConfigDir);
+        BootSeams.Reporting = ReportingBoot.FromSettingsFolder(folders.ConfigDir);
         return store;
     }
 

@@ -1,6 +1,7 @@
 using Housewarm.Content.Family;
 using Housewarm.Content.Houses;
 using Housewarm.Content.Houses.Exterior;
+using Housewarm.Content.Screens.Ads;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
@@ -32,6 +33,7 @@ internal static class PreviewScenes
         new(CommandLine.UiDemoPopupScene, "the UI toolkit with a popup", (engine, index, _) => UiDemoScene.Register(engine, index, openPopup: true)),
         new(CommandLine.FamilyScene, "the characters", (engine, index, _) => FamilyScene.Register(engine, index)),
         new(CommandLine.MainViewScene, "the HUD", (engine, index, _) => MainViewPreviewScene.Register(engine, index)),
+        new(SponsorBreakPreviewScene.SceneName, "a sponsor break over the HUD", (engine, index, _) => SponsorBreakPreviewScene.Register(engine, index)),
         .. Enumerable.Range(1, 4).Select(house => new Preview(
             CommandLine.ExteriorScenePrefix + house,
             $"house {house}'s garden and street",

@@ -34,6 +34,8 @@ internal static class GameSingletons
         RoleWorld.ResetForTests();
         DragRotate.Portraits = NoPortraitDrag.Instance;
         NativeBridgeManager.Host = null;
+        AdLocator.ResetForTests();
+        MonoSingleton<NetworkManager>.ResetForTests();
         Global.Debug = false;
         IncomeManager.instance.Reset();
         SaveDataHooks.ResetForTests();
