@@ -1,6 +1,5 @@
-using Housewarm.Engine.Logging;
-using Housewarm.Engine.Timing;
 using Housewarm.Game.framework;
+using Housewarm.Game.platform;
 
 namespace Housewarm.Game.ui.screens;
 
@@ -14,32 +13,29 @@ public interface IRewardVideo
     void WatchAd(AdType adType, Action onRewarded);
 }
 
-/// <summary>
-/// Where the popups get their rewarded videos. The ad service plugs itself in here; until it does, videos
-/// are granted as the ad service does without a kit: the reward arrives 0.2 s later, with no video.
-/// </summary>
+/// <summary>Where the popups get their rewarded videos: the game's ad service, or a test's stand-in.</summary>
 public static class RewardVideos
 {
-    public static IRewardVideo Service { get; set; } = NoKitRewardVideo.Instance;
+    public static IRewardVideo Service { get; set; } = AdServiceVideo.Instance;
 
-    internal static void ResetForTests() => Service = NoKitRewardVideo.Instance;
+    internal static void ResetForTests() => Service = AdServiceVideo.Instance;
 }
 
-/// <summary>No ad kit in this build: every request is granted after a short beat, and logged.</summary>
-public sealed class NoKitRewardVideo : IRewardVideo
+/// <summary>The game's rewarded videos through <see cref="AdUtils"/>; only a successful answer pays.</summary>
+public sealed class AdServiceVideo : IRewardVideo
 {
-    /// <summary>The beat before the reward, as a confirmed video's reward also arrives a moment after it closes.</summary>
-    public static readonly TimeSpan GrantDelay = TimeSpan.FromSeconds(0.2);
+    public static readonly AdServiceVideo Instance = new();
 
-    public static readonly NoKitRewardVideo Instance = new();
-
-    private NoKitRewardVideo()
+    private AdServiceVideo()
     {
     }
 
-    public void WatchAd(AdType adType, Action onRewarded)
-    {
-        Log.Info($"No ad kit: the {adType} reward is granted without a video");
-        Timers.After(GameContext.Engine, GrantDelay, onRewarded);
-    }
+    public void WatchAd(AdType adType, Action onRewarded) =>
+        AdUtils.WatchAd(adType, state =>
+        {
+            if (state == WatchAdState.Successful)
+            {
+                onRewarded();
+            }
+        });
 }
