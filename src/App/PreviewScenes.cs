@@ -1,5 +1,6 @@
 using Housewarm.Content.Family;
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Screens.Progress;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
@@ -24,6 +25,7 @@ internal static class PreviewScenes
         new(CommandLine.UiDemoPopupScene, "the UI toolkit with a popup", (engine, index, _) => UiDemoScene.Register(engine, index, openPopup: true)),
         new(CommandLine.FamilyScene, "the characters", (engine, index, _) => FamilyScene.Register(engine, index)),
         new(CommandLine.MainViewScene, "the HUD", (engine, index, _) => MainViewPreviewScene.Register(engine, index)),
+        .. PopupPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => PopupPreviewScene.Register(engine, index, n))),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>

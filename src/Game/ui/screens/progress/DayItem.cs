@@ -1,4 +1,5 @@
 using Housewarm.Engine;
+using Housewarm.Engine.Rendering;
 using Housewarm.Engine.UI;
 using Housewarm.Game.config;
 using Housewarm.Game.framework;
@@ -27,6 +28,10 @@ public sealed class DayItem : MonoBehaviour
     public Image? imgToday;
     public Sprite? todaySprite;
     public Sprite? otherDaySprite;
+
+    /// <summary>The mark's tint on today's row and on the others.</summary>
+    public Color todayColor = Color.white;
+    public Color otherDayColor = Color.white;
 
     /// <summary>Shown over rows whose reward was collected.</summary>
     public GameObject? collected;
@@ -59,9 +64,10 @@ public sealed class DayItem : MonoBehaviour
 
         var today = SevenDaySaveData.instance.GetDay();
         isSelect = config.id == today;
-        if (imgToday is not null && (isSelect ? todaySprite : otherDaySprite) is { } mark)
+        if (imgToday is not null)
         {
-            imgToday.sprite = mark;
+            imgToday.sprite = (isSelect ? todaySprite : otherDaySprite) ?? imgToday.sprite;
+            imgToday.color = isSelect ? todayColor : otherDayColor;
         }
 
         collected?.SetActive(config.id < today);

@@ -1,11 +1,12 @@
+using Housewarm.Engine;
 using Housewarm.Engine.UI;
 using Housewarm.Game.presentation;
 using Housewarm.Game.savedata;
 
 namespace Housewarm.Game.ui.screens;
 
-/// <summary>One switch of the settings popup, set on its template: the toggle and what it switches.</summary>
-public sealed class ToggleMusic
+/// <summary>One switch of the settings popup, on the switch's element: the toggle and what it switches.</summary>
+public sealed class ToggleMusic : MonoBehaviour
 {
     public Toggle? toggle;
     public Voice voice;
