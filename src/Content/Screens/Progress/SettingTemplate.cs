@@ -16,10 +16,10 @@ public static class SettingTemplate
 
     public static GameObject Build()
     {
-        var body = PopupFrame.Create<Setting>(Name, "设置", new Vector2(720, 540), out var popup);
+        var body = PopupFrame.Create<Setting>(Name, "设置", new Vector2(720, 470), out var popup);
         popup.btnClose = PopupFrame.Close(body);
 
-        (popup.sliderMusic, var music) = VolumeRow(body, "Music", "音乐", -62, Voice.MUSIC);
+        (popup.sliderMusic, var music) = VolumeRow(body, "Music", "音乐", -58, Voice.MUSIC);
         (popup.sliderSound, var sound) = VolumeRow(body, "Sound", "音效", -140, Voice.SOUND);
         popup.ToggleList.Add(music);
         popup.ToggleList.Add(sound);

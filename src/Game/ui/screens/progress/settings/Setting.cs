@@ -50,7 +50,7 @@ public sealed class Setting : UIPopupBase
             var scale = SettingSaveData.UiScales[i];
             scaleTabs[i]?.onValueChanged.AddListener(on =>
             {
-                if (on)
+                if (on && InShow)
                 {
                     GameSettings.SetUiScale(scale);
                 }
@@ -84,7 +84,8 @@ public sealed class Setting : UIPopupBase
 
     private void OnLanguage(bool on, GameLanguage language)
     {
-        if (on && language != TextManager.instance.Setting)
+        // Tab groups switch their first tab on by themselves when they start: only a shown popup's tabs are the player's.
+        if (on && InShow && language != TextManager.instance.Setting)
         {
             GameSettings.SetLanguage(language);
         }
@@ -96,11 +97,20 @@ public sealed class Setting : UIPopupBase
         SwitchLook.Show(toggleFullscreen, on);
     }
 
+    // The chosen tab first: a group that must keep one tab on would otherwise switch another on.
     private static void Select(Toggle?[] tabs, int index)
     {
+        if (index >= 0 && index < tabs.Length)
+        {
+            tabs[index]?.SetIsOnWithoutNotify(true);
+        }
+
         for (var i = 0; i < tabs.Length; i++)
         {
-            tabs[i]?.SetIsOnWithoutNotify(i == index);
+            if (i != index)
+            {
+                tabs[i]?.SetIsOnWithoutNotify(false);
+            }
         }
     }
 
