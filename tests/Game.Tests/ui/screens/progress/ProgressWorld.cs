@@ -96,6 +96,8 @@ public sealed class ProgressWorld : IDisposable
 
     public void Dispose()
     {
+        // The text table outlives a run; the next test starts in the system language again.
+        TextManager.instance.SetLanguage(GameLanguage.System);
         RewardVideos.ResetForTests();
         WindowModes.ResetForTests();
         SettingSaveData.ResetForTests();
