@@ -3,6 +3,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.ui.screens;
 
 namespace Housewarm.App;
 
@@ -37,6 +38,7 @@ internal static class GameSession
             {
                 var size = options.WindowSize ?? (1280, 720);
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
+                WindowModes.Current = new DesktopWindowMode(window);
             }
 
             if (openPreview is not null)

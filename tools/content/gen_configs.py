@@ -254,6 +254,24 @@ def main():
     # Labels of the main view's buttons that no table mentions.
     t("赞助", "Sponsor")
     t("调试", "Debug")
+    # Texts of the progress popups (level, tasks, daily rewards, offline and double income, diamonds, settings).
+    t("所有任务都完成啦，敬请期待新任务！", "All tasks done! New ones are on their way.")
+    t("已全部领取", "All collected")
+    t("已领取", "Collected")
+    t("奖励", "Reward")
+    t("主人不在家的时候，我们也在努力赚钱哦！", "While you were away, we kept earning for the home!")
+    t("每看一次视频，收入翻倍10分钟，最多累计1小时", "Each video doubles your income for 10 minutes, up to 1 hour")
+    t("领取钻石", "Collect diamonds")
+    t("今日奖励已领取，明天再来吧", "Today's reward is collected. Come back tomorrow!")
+    t("看视频领钻石，看满次数即可获得", "Watch videos to earn diamonds: fill the count to collect")
+    t("跟随系统", "System")
+    t("简体中文", "Simplified Chinese")
+    t("繁体中文", "Traditional Chinese")
+    t("英文", "English")
+    t("界面大小", "UI size")
+    t("小", "Small")
+    t("标准", "Normal")
+    t("大", "Large")
     # Last, so every text registered by the tables above is in it.
     write("TextConfig", texts.table())
 

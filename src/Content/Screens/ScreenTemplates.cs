@@ -1,4 +1,5 @@
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Screens.Progress;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.ui;
@@ -17,6 +18,14 @@ public static class ScreenTemplates
         (MasterCanvasTemplate.Name, MasterCanvasTemplate.Build),
         (LoadingViewTemplate.Name, LoadingViewTemplate.Build),
         (MainViewTemplate.Name, MainViewTemplate.Build),
+        (LevelPanelTemplate.Name, LevelPanelTemplate.Build),
+        (TaskTemplate.Name, TaskTemplate.Build),
+        (SevenDaysTemplate.Name, SevenDaysTemplate.Build),
+        (OffLineTimeTemplate.Name, OffLineTimeTemplate.Build),
+        (DoubleIncomeTemplate.Name, DoubleIncomeTemplate.Build),
+        (DiamondPanelTemplate.Name, DiamondPanelTemplate.Build),
+        (ADVertTemplate.Name, ADVertTemplate.Build),
+        (SettingTemplate.Name, SettingTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>

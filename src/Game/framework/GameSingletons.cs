@@ -31,6 +31,7 @@ internal static class GameSingletons
         UIBase.ResetForTests();
         BootSeams.ResetForTests();
         MainViewHooks.ResetForTests();
+        WindowModes.ResetForTests();
         RoleWorld.ResetForTests();
         DragRotate.Portraits = NoPortraitDrag.Instance;
         NativeBridgeManager.Host = null;

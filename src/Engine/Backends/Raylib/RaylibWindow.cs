@@ -26,6 +26,18 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Screenshots of the window; see <see cref="ScreenCapture"/>.</summary>
     public ScreenCapture Capture => _renderer.Capture;
 
+    /// <summary>Whether the window covers the screen borderless (F11 and Alt+Enter switch it too).</summary>
+    public bool IsFullscreen => Rl.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Called by the settings and at start: borderless fullscreen or back to a window; nothing when already so.</summary>
+    public void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen != IsFullscreen)
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+
     /// <summary>
     /// Opens the window for <paramref name="engine"/>. Throws when there is no display (rather than
     /// letting the native library crash) or when no OpenGL 3.3 context can be had.

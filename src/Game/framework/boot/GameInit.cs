@@ -6,6 +6,7 @@ using Housewarm.Game.platform;
 using Housewarm.Game.presentation;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
+using Housewarm.Game.ui.screens;
 
 namespace Housewarm.Game.framework;
 
@@ -96,6 +97,9 @@ public sealed partial class GameInit : MonoSingleton<GameInit>, IAdKitInitListen
         _ = WeatherEffectManager.GetInstance();
         EffectManager.GetInstance().Cameras = UIManager.GetInstance();
         steps.Done("managers");
+
+        // Language, volumes, window and UI size as the player left them, before the first screen shows.
+        GameSettings.ApplyStored();
         UIManager.GetInstance().ShowUI(UIConst.LoadingView);
         steps.Done("loading view");
         StartCoroutine(OnInitConfigProgress());
