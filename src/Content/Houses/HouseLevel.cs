@@ -1,4 +1,5 @@
 using System.Numerics;
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Engine;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
@@ -11,10 +12,12 @@ using Housewarm.Game.savedata;
 namespace Housewarm.Content.Houses;
 
 /// <summary>
-/// Makes a house scene playable, inside the shell of lawn, light and camera: the building system with the
+/// Makes a house scene playable, inside the shell of sky, light and camera: the building system with the
 /// house's grid settings, one floor and one wallpaper per room of the initial room data, free-built walls with
 /// the camera-facing ones cut down, pillars and stairs on their blocked cells, the piece and wall holders, the
-/// five public points, the ground the view must stay over, and the player's camera with its limits.
+/// garden and street outside, the five public points on them, the front door, the cars and the family, the
+/// ground the view must stay over, and the player's camera with its limits. The level managers are created in
+/// the order they complete in: building system, wall cut-away, public points, door, cars, roles, weather.
 /// </summary>
 public static class HouseLevel
 {
@@ -42,11 +45,24 @@ public static class HouseLevel
         building.wallpapers = [.. rooms.Select(r => RoomSurfaceObjects.Wallpaper(scene, r.RoomId, Corner(r), r.RoomWidth, r.RoomHeight,
             WallCutaway.LowHeight, HasRoomBehind(rooms, r) ? WallCutaway.LowHeight : HouseWallParts.Height))];
         obj.SetActive(true);
-        new GameObject(nameof(WallCutaway), level.transform).AddComponent<WallCutaway>().building = building;
+
+        var exterior = HouseExterior.Build(scene, (int)mapId);
+        exterior.Root.SetParent(level.transform, true);
+        var cutaway = new GameObject(nameof(WallCutaway), level.transform);
+        cutaway.SetActive(false);
+        var cut = cutaway.AddComponent<WallCutaway>();
+        cut.building = building;
+        cut.frontDoor = exterior.Plan.House.FrontDoor;
+        cutaway.SetActive(true);
 
         HouseFixtures.AddPillarsAndStairs(level, style);
         HouseFixtures.AddGround(level);
-        PublicPoints.Add(level, rooms);
+        PublicPoints.Add(level, exterior.Points);
+        cut.frontDoorObject = HouseFamily.Add(level, exterior);
+        var weather = new GameObject(nameof(HouseWeather), level.transform);
+        weather.SetActive(false);
+        weather.AddComponent<HouseWeather>().exteriorMaterials = exterior.Materials.WeatherMaterials;
+        weather.SetActive(true);
         SetUpCamera(scene, rooms);
     }
 
