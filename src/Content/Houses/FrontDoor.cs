@@ -14,7 +14,7 @@ namespace Housewarm.Content.Houses;
 /// controller plays. The door piece of the room data is taken out of the merged walls for it (see
 /// <see cref="WallCutaway"/>), so the opening shows this leaf alone.
 /// </summary>
-internal static class FrontDoor
+public static class FrontDoor
 {
     public const string Name = "FrontDoor";
     public const string HingeName = "Hinge";
@@ -32,7 +32,7 @@ internal static class FrontDoor
     public static readonly Material Material = new("FrontDoor", Color.white);
 
     /// <summary>Builds the door in the opening of <paramref name="house"/>'s front door; called as the house scene is built.</summary>
-    public static DoorController Build(GameObject level, HouseFootprint house)
+    internal static DoorController Build(GameObject level, HouseFootprint house)
     {
         var opening = house.FrontDoor;
         var door = new GameObject(Name, level.transform);
