@@ -24,6 +24,9 @@ public static class HouseLevel
     public const int GridSize = 30;
     public const float CellSize = 1f;
 
+    // How far towards the street the first view's centre lies from the house's middle.
+    private const float StreetLean = 2.5f;
+
     /// <summary>Called as the house scene activates, after its shell; <paramref name="level"/> is the shell's "Level" object.</summary>
     public static void Build(Scene scene, MapId mapId, GameObject level)
     {
@@ -89,7 +92,8 @@ public static class HouseLevel
 
     private static Vector3 Corner(GridSaveData.RoomSaveData r) => new(r.OriginPosIdxX * CellSize, 0, r.OriginPosIdxY * CellSize);
 
-    // The view starts looking at the house's middle from the street side, turns 40° either way and stays over the plot.
+    // The view starts looking at the house's middle from the street side, a little towards the street so the
+    // kerb where the car stops is in the first view; it turns 40° either way and stays over the plot.
     private static void SetUpCamera(Scene scene, List<GridSaveData.RoomSaveData> rooms)
     {
         if (RenderWorld.Of(scene.Engine).MainCamera is not { } camera)
@@ -98,7 +102,7 @@ public static class HouseLevel
             return;
         }
 
-        var centre = rooms.Count == 0 ? new Vector3(GridSize / 2f, 0, GridSize / 2f) : HouseCentre(rooms);
+        var centre = (rooms.Count == 0 ? new Vector3(GridSize / 2f, 0, GridSize / 2f) : HouseCentre(rooms)) - new Vector3(0, 0, StreetLean);
         // Bigger houses are seen from further back, so the whole house fits the first view.
         var span = rooms.Count == 0 ? 18f : rooms.Max(r => r.OriginPosIdxX + r.RoomWidth) - rooms.Min(r => r.OriginPosIdxX);
         var distance = Math.Max(1f, span / 18f);
