@@ -1,4 +1,5 @@
 using System.Numerics;
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Engine;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
@@ -11,15 +12,20 @@ using Housewarm.Game.savedata;
 namespace Housewarm.Content.Houses;
 
 /// <summary>
-/// Makes a house scene playable, inside the shell of lawn, light and camera: the building system with the
+/// Makes a house scene playable, inside the shell of sky, light and camera: the building system with the
 /// house's grid settings, one floor and one wallpaper per room of the initial room data, free-built walls with
 /// the camera-facing ones cut down, pillars and stairs on their blocked cells, the piece and wall holders, the
-/// five public points, the ground the view must stay over, and the player's camera with its limits.
+/// garden and street outside, the five public points on them, the front door, the cars and the family, the
+/// ground the view must stay over, and the player's camera with its limits. The level managers are created in
+/// the order they complete in: building system, wall cut-away, public points, door, cars, roles, weather.
 /// </summary>
 public static class HouseLevel
 {
     public const int GridSize = 30;
     public const float CellSize = 1f;
+
+    // How far towards the street the first view's centre lies from the house's middle.
+    private const float StreetLean = 2.5f;
 
     /// <summary>Called as the house scene activates, after its shell; <paramref name="level"/> is the shell's "Level" object.</summary>
     public static void Build(Scene scene, MapId mapId, GameObject level)
@@ -42,11 +48,24 @@ public static class HouseLevel
         building.wallpapers = [.. rooms.Select(r => RoomSurfaceObjects.Wallpaper(scene, r.RoomId, Corner(r), r.RoomWidth, r.RoomHeight,
             WallCutaway.LowHeight, HasRoomBehind(rooms, r) ? WallCutaway.LowHeight : HouseWallParts.Height))];
         obj.SetActive(true);
-        new GameObject(nameof(WallCutaway), level.transform).AddComponent<WallCutaway>().building = building;
+
+        var exterior = HouseExterior.Build(scene, (int)mapId);
+        exterior.Root.SetParent(level.transform, true);
+        var cutaway = new GameObject(nameof(WallCutaway), level.transform);
+        cutaway.SetActive(false);
+        var cut = cutaway.AddComponent<WallCutaway>();
+        cut.building = building;
+        cut.frontDoor = exterior.Plan.House.FrontDoor;
+        cutaway.SetActive(true);
 
         HouseFixtures.AddPillarsAndStairs(level, style);
         HouseFixtures.AddGround(level);
-        PublicPoints.Add(level, rooms);
+        PublicPoints.Add(level, exterior.Points);
+        cut.frontDoorObject = HouseFamily.Add(level, exterior);
+        var weather = new GameObject(nameof(HouseWeather), level.transform);
+        weather.SetActive(false);
+        weather.AddComponent<HouseWeather>().exteriorMaterials = exterior.Materials.WeatherMaterials;
+        weather.SetActive(true);
         SetUpCamera(scene, rooms);
     }
 
@@ -73,7 +92,8 @@ public static class HouseLevel
 
     private static Vector3 Corner(GridSaveData.RoomSaveData r) => new(r.OriginPosIdxX * CellSize, 0, r.OriginPosIdxY * CellSize);
 
-    // The view starts looking at the house's middle from the street side, turns 40° either way and stays over the plot.
+    // The view starts looking at the house's middle from the street side, a little towards the street so the
+    // kerb where the car stops is in the first view; it turns 40° either way and stays over the plot.
     private static void SetUpCamera(Scene scene, List<GridSaveData.RoomSaveData> rooms)
     {
         if (RenderWorld.Of(scene.Engine).MainCamera is not { } camera)
@@ -82,7 +102,7 @@ public static class HouseLevel
             return;
         }
 
-        var centre = rooms.Count == 0 ? new Vector3(GridSize / 2f, 0, GridSize / 2f) : HouseCentre(rooms);
+        var centre = (rooms.Count == 0 ? new Vector3(GridSize / 2f, 0, GridSize / 2f) : HouseCentre(rooms)) - new Vector3(0, 0, StreetLean);
         // Bigger houses are seen from further back, so the whole house fits the first view.
         var span = rooms.Count == 0 ? 18f : rooms.Max(r => r.OriginPosIdxX + r.RoomWidth) - rooms.Min(r => r.OriginPosIdxX);
         var distance = Math.Max(1f, span / 18f);

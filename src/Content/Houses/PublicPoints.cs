@@ -1,14 +1,13 @@
-using System.Numerics;
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Engine;
-using Housewarm.Game.framework;
-using Housewarm.Game.savedata;
+using Housewarm.Game.role;
 
 namespace Housewarm.Content.Houses;
 
 /// <summary>
-/// The five fixed points of a house for the family and the car, as named objects under "PublicPoints":
-/// the roles' entry point just outside the front door, where the main role gets in the car at the kerb, and the
-/// car's approach start, stop and leaving point along the street in front of the house.
+/// The five fixed points of a house for the family and the car, as named objects under "PublicPoints" with the
+/// scene's <see cref="PublicPointsManager"/> pointing at them. They are the exterior's points, so the garden
+/// path, the kerb and the street the exterior lays out are where the family and the car really go.
 /// </summary>
 public static class PublicPoints
 {
@@ -17,37 +16,24 @@ public static class PublicPoints
     /// <summary>The points in <c>PublicPointType</c> order.</summary>
     public static readonly string[] Names = ["roleStartPos", "roleGetInCarPos", "carStartPos", "carWaitPos", "carEndPos"];
 
-    /// <summary>Street line (z) in front of every house plot, where cars drive.</summary>
-    public const float StreetZ = -4f;
-
-    public static void Add(GameObject level, IReadOnlyList<GridSaveData.RoomSaveData> rooms)
+    /// <summary>Called as the house scene is built, after the building system: creates the points and their manager.</summary>
+    public static PublicPointsManager Add(GameObject level, ExteriorPoints points)
     {
         var holder = new GameObject(HolderName, level.transform);
-        var door = FrontDoor(rooms);
-        Vector3[] points =
-        [
-            door + new Vector3(0, 0, -1.5f),
-            new(door.X, 0, StreetZ + 1.6f),
-            new(-12f, 0, StreetZ),
-            new(door.X, 0, StreetZ),
-            new(42f, 0, StreetZ),
-        ];
-        for (var i = 0; i < Names.Length; i++)
+        holder.SetActive(false);
+        var manager = holder.AddComponent<PublicPointsManager>();
+        GroundPose[] poses = [points.RoleStart, points.RoleGetInCar, points.CarStart, points.CarWait, points.CarEnd];
+        var made = new Transform[poses.Length];
+        for (var i = 0; i < poses.Length; i++)
         {
-            new GameObject(Names[i], holder.transform).transform.position = points[i];
-        }
-    }
-
-    // The middle of the first room's front wall, where every house has its front door.
-    private static Vector3 FrontDoor(IReadOnlyList<GridSaveData.RoomSaveData> rooms)
-    {
-        if (rooms.Count == 0)
-        {
-            return new Vector3(15, 0, 0);
+            made[i] = new GameObject(Names[i], holder.transform).transform;
+            made[i].position = poses[i].Position;
+            made[i].rotation = poses[i].Rotation;
         }
 
-        var first = rooms[0];
-        var doorX = Config.MinRoomCellSize * ((first.RoomWidth / 2) / Config.MinRoomCellSize);
-        return new Vector3(first.OriginPosIdxX + doorX + 1, 0, first.OriginPosIdxY);
+        (manager.roleStartPos, manager.roleGetInCarPos, manager.carStartPos, manager.carWaitPos, manager.carEndPos) =
+            (made[0], made[1], made[2], made[3], made[4]);
+        holder.SetActive(true);
+        return manager;
     }
 }

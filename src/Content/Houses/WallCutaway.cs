@@ -1,3 +1,4 @@
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
 using Housewarm.Game.framework;
@@ -9,7 +10,8 @@ namespace Housewarm.Content.Houses;
 /// Lowers the walls that face the camera once the building system has raised and merged them, so the rooms can be
 /// seen: every wall part (segment, corner arm, door, window) lying along a room's front line is squashed to
 /// <see cref="LowHeight"/>, and the walls are merged again. A level manager registered after the building system,
-/// so its <see cref="SceneLoadComplete"/> runs once the walls exist.
+/// so its <see cref="SceneLoadComplete"/> runs once the walls exist. The front door's piece leaves the walls
+/// before the merge: the animated <see cref="FrontDoor"/> stands in its opening instead.
 /// </summary>
 public sealed class WallCutaway : MonoBehaviour, ISceneSingleton
 {
@@ -17,12 +19,19 @@ public sealed class WallCutaway : MonoBehaviour, ISceneSingleton
 
     public GridBuildingSystem? building;
 
+    /// <summary>The front door's opening (its wall's z as <see cref="CellRect.MinZ"/>) and the object that takes the door piece.</summary>
+    public CellRect? frontDoor;
+
+    public GameObject? frontDoorObject;
+
     public void SceneLoadComplete()
     {
         if (building?.wallParent is not { } holder)
         {
             return;
         }
+
+        TakeOutFrontDoor(holder);
 
         foreach (var child in holder.transform.Children)
         {
@@ -54,6 +63,27 @@ public sealed class WallCutaway : MonoBehaviour, ISceneSingleton
     }
 
     protected override void Awake() => LoadingManager.instance.AddMgr(this);
+
+    // The door piece in the front opening keeps its grid cells but is no longer drawn or merged.
+    private void TakeOutFrontDoor(GameObject holder)
+    {
+        if (frontDoor is not { } opening)
+        {
+            return;
+        }
+
+        foreach (var child in holder.transform.Children.ToList())
+        {
+            var at = child.position;
+            if (child.GetComponent<PlacedObj>() is { } piece && piece.ConfigItem.prefabName == Config.DoorPrefabName
+                && MathF.Abs(at.Z - opening.MinZ) < 0.3f && at.X > opening.MinX - 0.5f && at.X < opening.MaxX + 0.5f)
+            {
+                child.SetParent(frontDoorObject?.transform, true);
+                child.gameObject.SetActive(false);
+                return;
+            }
+        }
+    }
 
     // A part thin along z whose depth lies on some room's low-z edge, within that edge's extent.
     private bool OnFrontLine(MeshRenderer renderer)

@@ -8,8 +8,9 @@ using Housewarm.Game.presentation;
 namespace Housewarm.Content.Scenes;
 
 /// <summary>
-/// The four house scenes (build indices 1 to 4, the house ids): a lawn around the house plot, the sun, the main
-/// camera (carrying the music source) looking over the plot to the horizon, a sand pad on the plot, and an empty "Level" object the house is built
+/// The four house scenes (build indices 1 to 4, the house ids): the sun, the main camera (carrying the music
+/// source) looking over the house to the horizon, a field in the house's lawn colour running to the horizon
+/// below the garden, and an empty "Level" object the house, its garden and street and its family are built
 /// into. Every house lies on a 30 × 30 grid of one-unit cells from the world origin.
 /// </summary>
 public static class HouseScene
@@ -17,18 +18,19 @@ public static class HouseScene
     public const float PlotSize = 30f;
     public const string LevelName = "Level";
 
-    public const string PlotColour = "#E9D3B0";
-
     public static readonly Vector3 PlotCentre = new(PlotSize / 2f, 0f, PlotSize / 2f);
 
-    /// <summary>Each house's sky and lawn, so the four places feel apart.</summary>
-    private static readonly (string Sky, string Lawn, string Stripe)[] Looks =
+    /// <summary>Each house's sky and far field, so the four places feel apart.</summary>
+    private static readonly (string Sky, string Field)[] Looks =
     [
-        ("#A8D8F0", "#8CC46E", "#83BB66"),
-        ("#B4D9EC", "#93C774", "#89BE6B"),
-        ("#F3CFA8", "#A2C46E", "#98BA65"),
-        ("#C9C3EE", "#86BE78", "#7DB56F"),
+        ("#A8D8F0", "#8CC46E"),
+        ("#B4D9EC", "#93C774"),
+        ("#F3CFA8", "#A2C46E"),
+        ("#C9C3EE", "#86BE78"),
     ];
+
+    // The field lies below the garden's lawn and the road, so it shows only past their edges.
+    private const float FieldY = -0.3f;
 
     /// <summary>The scene name of house <paramref name="mapId"/>.</summary>
     public static string NameOf(MapId mapId) => mapId.ToString();
@@ -67,13 +69,8 @@ public static class HouseScene
         light.intensity = 0.5f;
 
         var ground = new GameObject("Ground", scene);
-        ground.transform.localPosition = PlotCentre + new Vector3(0f, -0.02f, 0f);
-        ground.AddComponent<MeshRenderer>().Set(Primitives.Plane(400f, 400f), new Material("Field", Color.FromHex(look.Lawn)));
-        var lawn = new GameObject("Lawn", scene);
-        lawn.transform.localPosition = PlotCentre;
-        lawn.AddComponent<MeshRenderer>().Set(
-            LawnMesh.Create(PlotSize + 4f, PlotSize + 4f, 2f, Color.FromHex(look.Lawn), Color.FromHex(look.Stripe)),
-            new Material("Lawn", Color.white));
+        ground.transform.localPosition = PlotCentre + new Vector3(0f, FieldY, 0f);
+        ground.AddComponent<MeshRenderer>().Set(Primitives.Plane(400f, 400f), new Material("Field", Color.FromHex(look.Field)));
 
         Houses.HouseLevel.Build(scene, mapId, new GameObject(LevelName, scene));
     }

@@ -4,6 +4,7 @@ using Housewarm.Engine.Rendering;
 using Housewarm.Game.config;
 using Housewarm.Game.framework;
 using Housewarm.Game.presentation;
+using Housewarm.Game.role;
 
 namespace Housewarm.Game.grid;
 
@@ -11,12 +12,13 @@ namespace Housewarm.Game.grid;
 /// The house's builder, one per level scene. It owns the floor grid, the rooms, the placed pieces and their
 /// interaction points, knows the room being furnished and the piece being edited (the ghost), and turns the
 /// player's fingers into placements while the placement screen is open.
-/// Lifecycle: Awake (<see cref="Init"/>) registers with the level loader and makes the empty grid and lists;
+/// Lifecycle: Awake (<see cref="Init"/>) registers with the level loader, makes the empty grid and lists and
+/// becomes the house the family walks in (<see cref="RoleWorld.House"/>) until it is destroyed;
 /// OnEnable/OnDisable add and remove the finger and bonus subscriptions; <see cref="SceneLoadComplete"/>
 /// binds the camera and builds the house from the grid record; the scene's end destroys everything.
 /// The public fields are the level scene's settings, read only.
 /// </summary>
-public sealed partial class GridBuildingSystem : SceneMonoSingleton<GridBuildingSystem>, IGridDrawSource
+public sealed partial class GridBuildingSystem : SceneMonoSingleton<GridBuildingSystem>, IGridDrawSource, IRoleHouse
 {
     /// <summary>Cells of the floor grid along x and along y, and the cell edge in world units (walls use it too).</summary>
     public int gridWidth = 30;
@@ -144,6 +146,18 @@ public sealed partial class GridBuildingSystem : SceneMonoSingleton<GridBuilding
         var s = gridCellSize;
         var origin = new System.Numerics.Vector3(s * originPosIdxOffset.x, 0, s * originPosIdxOffset.y);
         _gridTotal = new Grid<GridObject>(gridWidth, gridHeight, s, origin, 0, GridType.OnXZ, (g, x, y) => new GridObject(g, x, y));
+        RoleWorld.House = this;
+    }
+
+    /// <summary>The scene is going: the family no longer walks on this house's grid.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(RoleWorld.House, this))
+        {
+            RoleWorld.House = NoRoleHouse.Instance;
+        }
+
+        base.OnDestroy();
     }
 
     protected override void OnEnable()
