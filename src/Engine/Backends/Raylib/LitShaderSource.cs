@@ -184,8 +184,8 @@ internal static class LitShaderSource
                     float level = smoothstep(0.85, 0.98, n.y);
                     color += sky * wet * level * (0.12 + 0.6 * fresnel);
 
-                    // Puddles on level ground: nearly a mirror of the sky.
-                    float puddle = wet * level * smoothstep(0.5, 0.6, Noise(fragPosition.xz * 0.5) * 0.7 + Noise(fragPosition.xz * 1.7) * 0.3);
+                    // A few puddles on level ground, nearly a mirror of the sky; most of the ground only darkens and shines.
+                    float puddle = wet * level * smoothstep(0.66, 0.74, Noise(fragPosition.xz * 0.7) * 0.7 + Noise(fragPosition.xz * 2.1) * 0.3);
                     color = mix(color, sky * 1.1 + sun * 0.25, puddle * 0.7);
                 }
             }
