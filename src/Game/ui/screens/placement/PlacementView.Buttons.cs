@@ -18,6 +18,17 @@ public sealed partial class PlacementView
 
     public MyButton? btnCameraRight;
     public MyButton? btnCameraReset;
+
+    /// <summary>The browsing copy of the camera buttons, in the top panel.</summary>
+    public MyButton? btnTopCameraLeft;
+
+    public MyButton? btnTopCameraRight;
+    public MyButton? btnTopCameraReset;
+
+    /// <summary>The arrows either side of the pages.</summary>
+    public MyButton? btnPageLast;
+
+    public MyButton? btnPageNext;
     public MyButton? btnNextRoom;
     public MyButton? btnLastRoom;
     public MyButton? btnClose;
@@ -68,8 +79,9 @@ public sealed partial class PlacementView
         (MyButton? Button, Action Click)[] bindings =
         [
             (btnConfirm, OnConfirmPlacement), (btnRemove, OnRemovePlacedObj), (btnCancel, OnCancelOperation),
-            (btnRotateLeft, OnRotatePlacedObjLeft), (btnRotateRight, OnRotatePlacedObjRight), (btnCameraReset, OnCameraReset),
+            (btnRotateLeft, OnRotatePlacedObjLeft), (btnRotateRight, OnRotatePlacedObjRight), (btnCameraReset, OnCameraReset), (btnTopCameraReset, OnCameraReset),
             (btnNextRoom, OnChangeToNextRoom), (btnLastRoom, OnChangeToLastRoom), (btnClose, OnClose),
+            (btnPageLast, () => TurnPage(-1)), (btnPageNext, () => TurnPage(1)),
         ];
         foreach (var (button, click) in bindings)
         {
@@ -78,6 +90,17 @@ public sealed partial class PlacementView
 
         HoldToTurn(btnCameraLeft, false);
         HoldToTurn(btnCameraRight, true);
+        HoldToTurn(btnTopCameraLeft, false);
+        HoldToTurn(btnTopCameraRight, true);
+    }
+
+    // The page arrows glide to the next or previous page, wrapping round.
+    private void TurnPage(int step)
+    {
+        if (placedObjPageView is { } pages)
+        {
+            pages.SetIndexMove(Math.Max(0, pages.currentPageIndex) + step);
+        }
     }
 
     // Pressing a camera button turns the view until it is let go (or the pointer leaves it).
