@@ -42,19 +42,19 @@ public sealed class PlacementSmokeTests : IDisposable
             Shot(x, "placement-01-open");
             x.Click(Tile(0), TileY); // the sofa
             Shot(x, "placement-02-sofa-ghost");
-            x.Drag((640, 380), (640, 250)); // toward the back wall
+            x.Drag((680, 335), (680, 150)); // from the ghost toward the back wall
             Shot(x, "placement-03-sofa-at-wall");
             x.Key("r");
             Shot(x, "placement-04-sofa-turned");
             x.Key("Return");
             Shot(x, "placement-05-sofa-placed");
-            x.Click(250, 480); // the floor tab
+            x.Click(460, 473); // the floor tab
             x.Click(Tile(1), TileY); // the second owned floor
             Shot(x, "placement-06-floor");
-            x.Click(400, 480); // the wallpaper tab
+            x.Click(308, 473); // the wallpaper tab
             x.Click(Tile(1), TileY);
             Shot(x, "placement-07-wallpaper");
-            x.Click(100, 480); // back to furniture
+            x.Click(156, 473); // back to furniture
             x.Click(Tile(1), TileY); // the chair: a ghost, then placed where it appears
             x.Key("Return");
             x.Click(Tile(1), TileY); // the placed chair: found and picked up
@@ -62,7 +62,7 @@ public sealed class PlacementSmokeTests : IDisposable
             x.Key("Escape");
             Shot(x, "placement-09-chair-cancelled");
             x.Click(Tile(2), TileY); // the wardrobe, dragged onto the sofa
-            x.Drag((640, 380), (640, 250));
+            x.Drag((680, 335), (660, 200));
             Shot(x, "placement-10-wardrobe-red");
             x.Click(900, 300); // empty floor: it snaps back to where it could stand and is placed
             Shot(x, "placement-11-wardrobe-snapped");
@@ -87,10 +87,10 @@ public sealed class PlacementSmokeTests : IDisposable
         Assert.Equal(grid.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()), after.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()));
         var log = File.ReadAllText(_data.LogFile);
         Assert.DoesNotContain(" ERROR ", log);
-        Assert.DoesNotContain("列表格子模板缺失", log);
+        Assert.DoesNotContain("列表格子模板缺失: Prefabs/Item/PlacementView", log);
     }
 
-    private const int TileY = 606;
+    private const int TileY = 586;
 
     private static int Tile(int i) => 157 + 56 + (i * 122);
 

@@ -20,10 +20,10 @@ internal static class PlacementOperationPanel
 
         var info = Ui.Panel(panel.transform, "Info", UiPalette.CreamDeep, shadow: false, small: true);
         info.rectTransform.At(RectLayout.MiddleLeft, new Vector2(20, 0), new Vector2(250, 110));
-        view.txtKit = Ui.Label(info.transform, "Kit", "", 20, UiPalette.Brown, TextAnchor.MiddleLeft);
+        view.txtKit = Ui.Label(info.transform, "Kit", "", 17, UiPalette.Brown, TextAnchor.MiddleLeft);
         view.txtKit.fontStyle = FontStyle.Bold;
-        view.txtKit.horizontalOverflow = HorizontalWrapMode.Overflow;
-        view.txtKit.rectTransform.At(RectLayout.TopLeft, new Vector2(14, -12), new Vector2(226, 36));
+        view.txtKit.horizontalOverflow = HorizontalWrapMode.Wrap;
+        view.txtKit.rectTransform.At(RectLayout.TopLeft, new Vector2(12, -8), new Vector2(230, 50));
         var heart = Ui.Icon(info.transform, "Heart", UiIcon.Comfort, 36);
         heart.rectTransform.At(RectLayout.BottomLeft, new Vector2(12, 12), new Vector2(36, 36));
         var caption = HudParts.Caption(info.transform, "ComfortCaption", "舒适值", 18, UiPalette.BrownSoft, TextAnchor.MiddleLeft);

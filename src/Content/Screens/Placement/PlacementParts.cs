@@ -20,8 +20,8 @@ internal static class PlacementParts
         face.color = style.Face;
         face.rectTransform.sizeDelta = size;
         Lip(face, style.Lip, 5f);
-        var text = HudParts.Caption(face.transform, "Text", captionKey, size.Y * 0.42f, style.Label);
-        text.rectTransform.Fill(icon is null ? 10 : size.Y * 0.85f, 10, 0, 4);
+        var text = HudParts.Caption(face.transform, "Text", captionKey, size.Y * 0.33f, style.Label);
+        text.rectTransform.Fill(icon is null ? 10 : size.Y * 0.7f, 8, 0, 4);
         if (style.LabelEdge.a > 0)
         {
             text.WithEdge(style.LabelEdge.WithAlpha(0.7f));
@@ -29,8 +29,11 @@ internal static class PlacementParts
 
         if (icon is { } i)
         {
-            var image = Ui.Icon(face.transform, "Icon", i, size.Y * 0.62f, style.Label);
-            image.rectTransform.At(RectLayout.MiddleLeft, new Vector2(size.Y * 0.22f, 2), new Vector2(size.Y * 0.62f, size.Y * 0.62f));
+            var s = size.Y * 0.5f;
+            var image = Ui.Icon(face.transform, "Icon", i, s, style.Label);
+            image.rectTransform.At(RectLayout.MiddleLeft, new Vector2(size.Y * 0.18f, 2), new Vector2(s, s));
+            image.rectTransform.pivot = new Vector2(0.5f, 0.5f); // turn about its middle
+            image.rectTransform.anchoredPosition += new Vector2(s / 2, 0);
             image.rectTransform.localEulerAngles = new Vector3(0, 0, iconTurn);
         }
 
@@ -59,7 +62,7 @@ internal static class PlacementParts
         layout.childAlignment = TextAnchor.MiddleLeft;
         layout.childControlWidth = layout.childControlHeight = false;
         layout.childForceExpandWidth = layout.childForceExpandHeight = false;
-        var capWidth = Math.Max(30, 14 + (keyName.Length * 11));
+        var capWidth = keyName.Any(c => c > 127) ? 64 : Math.Max(30, 14 + (keyName.Length * 11));
         row.sizeDelta = new Vector2(capWidth + 6 + captionWidth, 30);
         var cap = Ui.Panel(row, "Key", UiPalette.White, shadow: false, small: true);
         cap.rectTransform.sizeDelta = new Vector2(capWidth, 28);

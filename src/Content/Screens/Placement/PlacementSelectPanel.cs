@@ -18,7 +18,7 @@ internal static class PlacementSelectPanel
     public static RectTransform Build(Transform root, PlacementView view)
     {
         var panel = Ui.Panel(root, "SelectPanel", UiPalette.Cream);
-        panel.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 12), new Vector2(1160, 250));
+        panel.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 12), new Vector2(1160, 270));
 
         var tabs = Ui.Element(panel.transform, "Tabs");
         tabs.At(RectLayout.TopLeft, new Vector2(24, -14), new Vector2(456, 50));
@@ -140,7 +140,7 @@ internal static class PlacementSelectPanel
 
         var pages = scroll.gameObject.AddComponent<PageView>();
         var dots = PlacementParts.HintRow(panel, "PageDots", 10);
-        dots.At(RectLayout.TopCenter, new Vector2(0, -222 + 14), new Vector2(400, 16));
+        dots.At(RectLayout.TopCenter, new Vector2(0, -226), new Vector2(400, 16));
         pages.pointsPanel = dots;
         pages.pointItem = Dot(panel);
         view.placedObjPageView = pages;

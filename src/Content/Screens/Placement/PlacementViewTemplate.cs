@@ -52,8 +52,6 @@ public static class PlacementViewTemplate
         right.GetComponent<RectTransform>()!.At(RectLayout.BottomCenter, new Vector2(0, 72), new Vector2(60, 60));
         var keys = PlacementParts.KeyHint(column, "Keys", "Q/E", "", 0);
         keys.At(RectLayout.BottomCenter, new Vector2(0, 10), new Vector2(40, 30));
-        var caption = HudParts.Caption(column, "Caption", "转动视角", 16, UiPalette.BrownSoft);
-        caption.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, -22), new Vector2(120, 24));
         return column;
     }
 
