@@ -272,6 +272,13 @@ def main():
     t("小", "Small")
     t("标准", "Normal")
     t("大", "Large")
+    # The building screen's buttons, key hints and the reasons a piece cannot stand where it is.
+    for cn, en in [("向左转", "Turn left"), ("向右转", "Turn right"), ("收起", "Put away"), ("切换房间", "Switch room"),
+                   ("转动视角", "Turn view"), ("平移视角", "Pan view"), ("关闭", "Close"), ("房间 {0}/{1}", "Room {0}/{1}"),
+                   ("超出房间范围了", "It's outside the room"), ("这里已经有家具了", "Something already stands here"),
+                   ("柱子和楼梯上只能铺地毯", "Only carpets go on pillars and stairs"), ("地毯不能叠着铺", "Carpets can't overlap"),
+                   ("这面墙上放不下", "It doesn't fit on this wall"), ("滚轮", "Wheel")]:
+        t(cn, en)
     # Last, so every text registered by the tables above is in it.
     write("TextConfig", texts.table())
 

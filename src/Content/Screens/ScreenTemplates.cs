@@ -1,5 +1,6 @@
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
+using Housewarm.Content.Screens.Placement;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.ui;
@@ -26,10 +27,13 @@ public static class ScreenTemplates
         (DiamondPanelTemplate.Name, DiamondPanelTemplate.Build),
         (ADVertTemplate.Name, ADVertTemplate.Build),
         (SettingTemplate.Name, SettingTemplate.Build),
+        (PlacementViewTemplate.Name, PlacementViewTemplate.Build),
+        (PlacementCellTemplates.PagePath, PlacementCellTemplates.BuildPage),
+        (PlacementCellTemplates.ItemPath, PlacementCellTemplates.BuildItem),
     ];
 
-    /// <summary>The resource path of a template.</summary>
-    public static string PathOf(string name) => UIManager.TemplateFolder + name;
+    /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>
+    public static string PathOf(string name) => name.StartsWith("Prefabs/", StringComparison.Ordinal) ? name : UIManager.TemplateFolder + name;
 
     /// <summary>Called once at start, before the boot object wakes, so every screen can be opened by name.</summary>
     public static void Register(ResourceManager resources)

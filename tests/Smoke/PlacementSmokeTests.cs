@@ -1,0 +1,277 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Housewarm.Engine.Storage;
+using Housewarm.Engine.Timing;
+using Newtonsoft.Json.Linq;
+using Xunit.Abstractions;
+
+namespace Housewarm.Smoke;
+
+/// <summary>
+/// The building screen played through the real input path: a private X server, the pointer and keys pressed
+/// with the X test extension, so every event goes X → window → raylib → the game's input layer. The player
+/// owns only the initial floors and wallpapers, so the journey first boots once, then adds a sofa, a chair and
+/// a wardrobe to the owned items in the saved global record (the same store and key the game uses) before
+/// playing. Screenshots of every step go to the screens folder.
+/// </summary>
+public sealed class PlacementSmokeTests : IDisposable
+{
+    private const int Sigterm = 15;
+    private const string GlobalKey = "Managers.Data.SaveData.GlobalSaveData";
+    private const string GridKey = "Managers.Data.SaveData.GridSaveData";
+    private static readonly int[] Bought = [2, 27, 17];
+
+    private readonly TempFolder _data = new();
+    private readonly ITestOutputHelper _output;
+
+    public PlacementSmokeTests(ITestOutputHelper output) => _output = output;
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void The_building_screen_places_lays_picks_up_and_keeps_pieces_across_a_restart()
+    {
+        Display.Require(); // the private server below is for the input; the machine must have X at all
+        using var x = PrivateX.Start();
+        Boot(x, quitAfter: null);
+        GiveOwned(Bought);
+
+        using (var game = Boot(x, quitAfter: "first"))
+        {
+            x.Click(570, 630); // the main view's storage button
+            Shot(x, "placement-01-open");
+            x.Click(Tile(0), TileY); // the sofa
+            Shot(x, "placement-02-sofa-ghost");
+            x.Drag((680, 335), (680, 150)); // from the ghost toward the back wall
+            Shot(x, "placement-03-sofa-at-wall");
+            x.Key("r");
+            Shot(x, "placement-04-sofa-turned");
+            x.Key("Return");
+            Shot(x, "placement-05-sofa-placed");
+            x.Click(460, 473); // the floor tab
+            x.Click(Tile(1), TileY); // the second owned floor
+            Shot(x, "placement-06-floor");
+            x.Click(308, 473); // the wallpaper tab
+            x.Click(Tile(1), TileY);
+            Shot(x, "placement-07-wallpaper");
+            x.Click(156, 473); // back to furniture
+            x.Click(Tile(1), TileY); // the chair: a ghost, then placed where it appears
+            x.Key("Return");
+            x.Click(Tile(1), TileY); // the placed chair: found and picked up
+            Shot(x, "placement-08-chair-picked-up");
+            x.Key("Escape");
+            Shot(x, "placement-09-chair-cancelled");
+            x.Click(Tile(2), TileY); // the wardrobe, dragged onto the sofa
+            x.Drag((680, 335), (660, 200));
+            Shot(x, "placement-10-wardrobe-red");
+            x.Click(900, 300); // empty floor: it snaps back to where it could stand and is placed
+            Shot(x, "placement-11-wardrobe-snapped");
+            x.Key("Tab");
+            Shot(x, "placement-12-next-room");
+            Quit(game);
+        }
+
+        var grid = JObject.Parse(Load(GridKey)!);
+        var placed = grid.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => (int)p["PlaceObjId"]!).ToList();
+        Assert.Contains(2, placed);
+        Assert.Contains(27, placed);
+
+        using (var again = Boot(x, quitAfter: "second"))
+        {
+            Shot(x, "placement-13-after-restart");
+            Quit(again);
+        }
+
+        var after = JObject.Parse(Load(GridKey)!);
+        Assert.Equal(grid.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => p.ToString()), after.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => p.ToString()));
+        Assert.Equal(grid.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()), after.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()));
+        var log = File.ReadAllText(_data.LogFile);
+        Assert.DoesNotContain(" ERROR ", log);
+        Assert.DoesNotContain("列表格子模板缺失: Prefabs/Item/PlacementView", log);
+    }
+
+    private const int TileY = 586;
+
+    private static int Tile(int i) => 157 + 56 + (i * 122);
+
+    private GameProcess Boot(PrivateX x, string? quitAfter)
+    {
+        var game = GameProcess.Start(["--data-dir", _data.Path, "--size", "1280x720"], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
+        game.WaitForOutput("House 1 ready", TimeSpan.FromMinutes(1));
+        Thread.Sleep(2500); // the loading screen fades
+        if (quitAfter is null)
+        {
+            Quit(game);
+            game.Dispose();
+        }
+
+        return game;
+    }
+
+    private void Quit(GameProcess game)
+    {
+        Assert.Equal(0, kill(game.Id, Sigterm));
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
+    }
+
+    private void GiveOwned(int[] ids)
+    {
+        using var store = new SqliteKeyValueStore(Path.Combine(_data.Path, "save.db"), new SystemClock());
+        var global = JObject.Parse(store.Load(GlobalKey)!);
+        var owned = (JArray)global["OwnedPlacementIds"]!;
+        foreach (var id in ids)
+        {
+            owned.Add(id);
+        }
+
+        store.Save(GlobalKey, global.ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    private string? Load(string key)
+    {
+        using var store = new SqliteKeyValueStore(Path.Combine(_data.Path, "save.db"), new SystemClock());
+        return store.Load(key);
+    }
+
+    private void Shot(PrivateX x, string name)
+    {
+        Thread.Sleep(700);
+        Directory.CreateDirectory(RepoRoot.ScreensFolder);
+        var file = Path.Combine(RepoRoot.ScreensFolder, name + ".png");
+        x.Screenshot(file);
+        var image = PngImage.Decode(File.ReadAllBytes(file));
+        Assert.True(image.Pixels().Distinct().Count() > 500, $"{name} is blank or black");
+        _output.WriteLine(file);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
+}
+
+/// <summary>
+/// A private 1280×720 Xvfb server for a journey, so its pointer and keys reach only the game started on it,
+/// whatever else runs; input goes through the X test extension, screenshots through ImageMagick's import.
+/// </summary>
+public sealed class PrivateX : IDisposable
+{
+    private readonly Process _server;
+    private readonly IntPtr _display;
+
+    private PrivateX(Process server, string display, IntPtr handle)
+    {
+        _server = server;
+        Display = display;
+        _display = handle;
+    }
+
+    public string Display { get; }
+
+    public static PrivateX Start()
+    {
+        var n = Enumerable.Range(90 + Random.Shared.Next(200), 50).First(i => !File.Exists($"/tmp/.X11-unix/X{i}") && !File.Exists($"/tmp/.X{i}-lock"));
+        var display = $":{n}";
+        var server = Process.Start(new ProcessStartInfo("Xvfb", $"{display} -screen 0 1280x720x24 -nolisten tcp") { UseShellExecute = false, RedirectStandardError = true })!;
+        var watch = Stopwatch.StartNew();
+        var handle = IntPtr.Zero;
+        while (handle == IntPtr.Zero && watch.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(100);
+            handle = XOpenDisplay(display);
+        }
+
+        Assert.True(handle != IntPtr.Zero, $"Xvfb {display} did not start");
+        return new PrivateX(server, display, handle);
+    }
+
+    /// <summary>A press and release at a window point, with the short hold a real click has.</summary>
+    public void Click(int x, int y)
+    {
+        Move(x, y);
+        Button(true);
+        Thread.Sleep(80);
+        Button(false);
+        Thread.Sleep(400);
+    }
+
+    /// <summary>A press at one point, a slow move to another, and a release there.</summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        Move(from.X, from.Y);
+        Button(true);
+        for (var i = 1; i <= 20; i++)
+        {
+            Thread.Sleep(30);
+            Move(from.X + ((to.X - from.X) * i / 20), from.Y + ((to.Y - from.Y) * i / 20));
+        }
+
+        Thread.Sleep(200);
+        Button(false);
+        Thread.Sleep(300);
+    }
+
+    /// <summary>A key by its X name ("r", "Return", "Tab", "Escape", "Delete").</summary>
+    public void Key(string name)
+    {
+        var code = XKeysymToKeycode(_display, XStringToKeysym(name));
+        XTestFakeKeyEvent(_display, code, 1, 0);
+        XFlush(_display);
+        Thread.Sleep(80);
+        XTestFakeKeyEvent(_display, code, 0, 0);
+        XFlush(_display);
+        Thread.Sleep(300);
+    }
+
+    public void Screenshot(string file)
+    {
+        using var import = Process.Start(new ProcessStartInfo("import", $"-display {Display} -window root {file}") { UseShellExecute = false })!;
+        Assert.True(import.WaitForExit(20000) && import.ExitCode == 0, "import failed");
+    }
+
+    public void Dispose()
+    {
+        XCloseDisplay(_display);
+        if (!_server.HasExited)
+        {
+            _server.Kill();
+        }
+
+        _server.Dispose();
+    }
+
+    private void Move(int x, int y)
+    {
+        XTestFakeMotionEvent(_display, -1, x, y, 0);
+        XFlush(_display);
+    }
+
+    private void Button(bool press)
+    {
+        XTestFakeButtonEvent(_display, 1, press ? 1 : 0, 0);
+        XFlush(_display);
+    }
+
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern IntPtr XOpenDisplay([MarshalAs(UnmanagedType.LPStr)] string name);
+
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(IntPtr display);
+
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern UIntPtr XStringToKeysym([MarshalAs(UnmanagedType.LPStr)] string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern uint XKeysymToKeycode(IntPtr display, UIntPtr keysym);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeButtonEvent(IntPtr display, uint button, int press, ulong delay);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeKeyEvent(IntPtr display, uint keycode, int press, ulong delay);
+}
