@@ -10,6 +10,7 @@ internal static class CommandLine
     public const string ShowcaseScene = "showcase";
     public const string UiDemoScene = "uidemo";
     public const string UiDemoPopupScene = "uidemo-popup";
+    public const string MainViewScene = "mainview";
 
     public const string Usage = """
         Usage: Housewarm [options]
@@ -19,7 +20,7 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo or uidemo-popup
+          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo, uidemo-popup or mainview (the HUD)
           --time WHEN          with --scene showcase: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
@@ -136,9 +137,9 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene
+        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene or MainViewScene
             ? value
-            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene} or {UiDemoPopupScene}, not '{value}'.");
+            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene}, {UiDemoPopupScene} or {MainViewScene}, not '{value}'.");
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");

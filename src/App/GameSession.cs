@@ -1,4 +1,5 @@
 using Housewarm.Content;
+using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
@@ -19,6 +20,8 @@ internal static class GameSession
     public const int ShowcaseBuildIndex = 100;
     /// <summary>The UI demo's build index, apart from the game's own scenes (0 to 4).</summary>
     public const int UiDemoBuildIndex = 101;
+    /// <summary>The main view preview's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int MainViewBuildIndex = 102;
 
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
@@ -47,6 +50,11 @@ internal static class GameSession
             {
                 UiDemoScene.Register(engine, UiDemoBuildIndex, openPopup: options.Scene == CommandLine.UiDemoPopupScene);
                 firstScene = UiDemoBuildIndex;
+            }
+            if (options.Scene == CommandLine.MainViewScene)
+            {
+                MainViewPreviewScene.Register(engine, MainViewBuildIndex);
+                firstScene = MainViewBuildIndex;
             }
 
             setUp?.Invoke(engine);

@@ -251,6 +251,9 @@ def main():
     }
     for name, data in tables.items():
         write(name, data)
+    # Labels of the main view's buttons that no table mentions.
+    t("赞助", "Sponsor")
+    t("调试", "Debug")
     # Last, so every text registered by the tables above is in it.
     write("TextConfig", texts.table())
 

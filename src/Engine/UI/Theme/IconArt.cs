@@ -32,6 +32,12 @@ internal static partial class IconArt
             case UiIcon.Gift: Gift(art); break;
             case UiIcon.Video: Video(art); break;
             case UiIcon.People: People(art); break;
+            case UiIcon.Wardrobe: Wardrobe(art); break;
+            case UiIcon.DoubleIncome: DoubleIncome(art); break;
+            case UiIcon.Storage: Storage(art); break;
+            case UiIcon.Profession: Profession(art); break;
+            case UiIcon.Calendar: Calendar(art); break;
+            case UiIcon.Debug: Debug(art); break;
             case UiIcon.Close: Close(art); break;
             case UiIcon.Arrow: Arrow(art); break;
             case UiIcon.Plus: Plus(art); break;
