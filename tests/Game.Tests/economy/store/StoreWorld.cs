@@ -121,6 +121,9 @@ internal sealed class StoreWorld : IDisposable
     /// <summary>The ids shown on the shelves, 0 for a sold-out one, in shelf order.</summary>
     public static int[] Shown(StoreManager store) => [.. store.GoodsPositions.Select(p => p.PlacementConfig?.id ?? 0)];
 
+    /// <summary>Releases an event subscription when the test ends, passed or failed: the events outlive the world.</summary>
+    public static IDisposable Hold(IRelease subscription) => new Releaser(subscription);
+
     public void Dispose()
     {
         Game.Dispose();
@@ -138,6 +141,7 @@ internal sealed class StoreWorld : IDisposable
         for (var i = 0; i < shelves; i++)
         {
             var shelf = new GameObject($"Pos{i}", positions.transform);
+            shelf.transform.localPosition = new System.Numerics.Vector3(i * 2f, 0f, 0f);
             var item = shelf.AddComponent<GoodsPosItem>();
             item.placementPos = new GameObject("PlacementPos", shelf.transform).transform;
             item.doubleTips = new GameObject("DoubleTips", shelf.transform);
@@ -149,5 +153,10 @@ internal sealed class StoreWorld : IDisposable
         }
 
         return root;
+    }
+
+    private sealed class Releaser(IRelease subscription) : IDisposable
+    {
+        public void Dispose() => subscription.Release();
     }
 }
