@@ -1,5 +1,6 @@
 using Housewarm.Content;
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Store;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
@@ -22,6 +23,8 @@ internal static class GameSession
     public const int UiDemoBuildIndex = 101;
     /// <summary>The main view preview's build index, apart from the game's own scenes (0 to 4).</summary>
     public const int MainViewBuildIndex = 102;
+    /// <summary>The store preview's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int StoreBuildIndex = 103;
 
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
@@ -55,6 +58,16 @@ internal static class GameSession
             {
                 MainViewPreviewScene.Register(engine, MainViewBuildIndex);
                 firstScene = MainViewBuildIndex;
+            }
+            if (options.Scene is CommandLine.StoreScene or CommandLine.StoreDetailScene or CommandLine.StoreResultScene)
+            {
+                StorePreviewScene.Register(engine, StoreBuildIndex, options.Scene switch
+                {
+                    CommandLine.StoreDetailScene => StorePreviewScene.Screen.GoodsDetail,
+                    CommandLine.StoreResultScene => StorePreviewScene.Screen.BuyResult,
+                    _ => StorePreviewScene.Screen.StoreView,
+                });
+                firstScene = StoreBuildIndex;
             }
 
             setUp?.Invoke(engine);

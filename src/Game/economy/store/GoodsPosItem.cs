@@ -16,6 +16,9 @@ public sealed class GoodsPosItem : MonoBehaviour
     /// <summary>Where a backdrop panel stands behind a wall fitting, just off the shelf's back.</summary>
     public static readonly Vector3 BackdropOffset = new(0f, 0f, -0.05f);
 
+    // Wall fittings stand out towards +Z from their wall; on the shelf they are turned to face the shop floor.
+    private static readonly Quaternion WallTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
     public Transform? placementPos;
 
     /// <summary>A promotion marker the store never shows.</summary>
@@ -38,6 +41,7 @@ public sealed class GoodsPosItem : MonoBehaviour
         PlacementConfig = placementConfig;
         ClearShowingGoods();
         var anchor = Anchor();
+        anchor.localRotation = placementConfig.posType == PlacedObjPosType.OnWall ? WallTurn : Quaternion.Identity;
         PlacedObj.CreateStorePlacement(placementConfig, anchor);
         if (placementConfig.posType == PlacedObjPosType.OnWall && backdropTemplate is not null)
         {
@@ -63,6 +67,7 @@ public sealed class GoodsPosItem : MonoBehaviour
         txtPrice?.gameObject.SetActive(false);
         txtComingSoon?.gameObject.SetActive(true);
         ClearShowingGoods();
+        Anchor().localRotation = Quaternion.Identity;
         if (GameContext.Resources.Load<GameObject>(PlacedObj.ModelFolder + Config.GoodsSoldOutName) is { } soldOut)
         {
             Engine!.Instantiate(soldOut, Anchor());

@@ -8,7 +8,11 @@ namespace Housewarm.Game.economy.store;
 public sealed partial class StoreManager
 {
     /// <summary>The grid's corner relative to the store: centred on it, nudged so the cells line up with the floor boards.</summary>
-    public Vector3 GridOriginOffset => new((-gridCellSize * gridWidth / 2f) + 0.6f, 0f, (-gridCellSize * gridHeight / 2f) - 0.2f);
+    public Vector3 GridOriginOffset => GridCornerOffset(gridWidth, gridHeight, gridCellSize);
+
+    /// <summary>The corner of a store grid of that size relative to the store; the store scene lays its obstacles out by it.</summary>
+    public static Vector3 GridCornerOffset(int width, int height, float cellSize) =>
+        new((-cellSize * width / 2f) + 0.6f, 0f, (-cellSize * height / 2f) - 0.2f);
 
     private void BuildGrid()
     {
