@@ -1,4 +1,5 @@
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Screens.Role;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.ui;
@@ -17,6 +18,11 @@ public static class ScreenTemplates
         (MasterCanvasTemplate.Name, MasterCanvasTemplate.Build),
         (LoadingViewTemplate.Name, LoadingViewTemplate.Build),
         (MainViewTemplate.Name, MainViewTemplate.Build),
+        (CreateRoleTemplate.Name, CreateRoleTemplate.Build),
+        (CreateRoleChangeTemplate.Name, CreateRoleChangeTemplate.Build),
+        (ChangeTemplate.Name, ChangeTemplate.Build),
+        (BuyCarTemplate.Name, BuyCarTemplate.Build),
+        (BuyCarTipsTemplate.Name, BuyCarTipsTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>
