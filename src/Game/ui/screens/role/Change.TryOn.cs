@@ -82,6 +82,12 @@ public sealed partial class Change
     /// </summary>
     public void RefreshColor(ColorInfo info)
     {
+        // A row's group may switch a button on while the screen is built, before any role is shown.
+        if (!InShow || !RoleSaveData.instance.Data.RoleSaveDic.ContainsKey(curRoleId))
+        {
+            return;
+        }
+
         var colors = new Dictionary<RoleCostumeType, int>(RoleSaveData.instance.GetColorById(curRoleId)) { [info.type] = info.id };
         RolePreview.Colour(colors);
         RoleSaveData.instance.ChangeColorData(curRoleId, info.type, info.id);

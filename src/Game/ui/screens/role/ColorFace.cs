@@ -6,15 +6,21 @@ namespace Housewarm.Game.ui.screens;
 
 /// <summary>
 /// A row of colour buttons for eyes (Bq), hair or skin (Face): one <see cref="ColorButton"/> child per colour of
-/// the part's table. <see cref="ColorToggleList"/> is read from them when the row wakes (a copied row reads
-/// its own buttons); the owning screen wires what a chosen colour does when it is first set up.
+/// the part's table. <see cref="ColorToggleList"/> is read from them on first use (a copied row reads its own
+/// buttons, even when its screen asks before the row woke); the owning screen wires what a chosen colour does
+/// when it is first set up.
 /// </summary>
 public sealed class ColorFace : MonoBehaviour
 {
     public RoleCostumeType type;
 
     [NonSerialized]
-    public List<ColorInfo> ColorToggleList = [];
+    private List<ColorInfo>? _buttons;
+
+    /// <summary>The row's buttons in child order.</summary>
+    public List<ColorInfo> ColorToggleList => _buttons ??= gameObject.GetComponentsInChildren<ColorButton>(true)
+        .Select(b => new ColorInfo(b.id, type, b.fromHex, b.GetComponent<Toggle>()))
+        .ToList();
 
     /// <summary>Called once by the owning screen: <paramref name="onChosen"/> runs whenever a button is switched on.</summary>
     public void Wire(Action<ColorInfo> onChosen)
@@ -59,12 +65,6 @@ public sealed class ColorFace : MonoBehaviour
 
     /// <summary>A uniformly random button of the row, for the creation screen's dice.</summary>
     public ColorInfo Random(Random random) => ColorToggleList[random.Next(ColorToggleList.Count)];
-
-    /// <summary>Reads the row's buttons, in child order.</summary>
-    protected override void Awake() =>
-        ColorToggleList = gameObject.GetComponentsInChildren<ColorButton>(true)
-            .Select(b => new ColorInfo(b.id, type, b.fromHex, b.GetComponent<Toggle>()))
-            .ToList();
 
     private static Toggle ToggleOf(ColorInfo info) =>
         info.toggle as Toggle ?? throw new InvalidOperationException($"Colour button {info.id} of {info.type} has no toggle.");
