@@ -27,6 +27,7 @@ public sealed class RoleScreenWorld : IDisposable
         Register(UIConst.Change, BuildChange);
         Register(UIConst.CreateRoleChange, BuildCreate);
         Register(UIConst.BuyCarTips, () => Popup<BuyCarTips>(UIConst.BuyCarTips).gameObject);
+        Register(UIConst.BuyCar, BuildBuyCar);
     }
 
     // Each part lists its free costumes first, as the shipped table does: tops 3 free + 2 paid, shoes 2 free + 3
@@ -107,7 +108,7 @@ public sealed class RoleScreenWorld : IDisposable
     /// <summary>Destroys the screens first: their subscriptions to the game-wide events go with them, so no screen outlives its test.</summary>
     public void Dispose()
     {
-        foreach (var name in new[] { UIConst.Change, UIConst.CreateRoleChange, UIConst.BuyCarTips })
+        foreach (var name in new[] { UIConst.Change, UIConst.CreateRoleChange, UIConst.BuyCarTips, UIConst.BuyCar })
         {
             Manager.DestroyView(name);
         }
@@ -149,6 +150,22 @@ public sealed class RoleScreenWorld : IDisposable
         screen.faceGroupObj = faces.gameObject;
         screen.mGroupList = [clothes, faces];
         screen.mColorList = [faces.faceColor, faces.eyeColor, faces.hairColor];
+        return screen.gameObject;
+    }
+
+    private static GameObject BuildBuyCar()
+    {
+        var screen = Popup<BuyCar>(UIConst.BuyCar);
+        var root = screen.transform;
+        screen.rowContent = Child(root, "Rows").transform;
+        screen.rowTemplate = Child(root, "Row");
+        Child(screen.rowTemplate.transform, "icon").AddComponent<Image>();
+        Child(Child(screen.rowTemplate.transform, "price").transform, "Text").AddComponent<Text>();
+        screen.moneyTotal = Child(root, "Money");
+        Child(Child(screen.moneyTotal.transform, "icon").transform, "Text").AddComponent<Text>();
+        screen.diamondTotal = Child(root, "Diamond");
+        Child(Child(screen.diamondTotal.transform, "icon").transform, "Text").AddComponent<Text>();
+        screen.BtnBuy = Child(root, "Buy").AddComponent<Button>();
         return screen.gameObject;
     }
 
