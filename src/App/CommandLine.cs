@@ -12,6 +12,9 @@ internal static class CommandLine
     public const string UiDemoPopupScene = "uidemo-popup";
     public const string FamilyScene = "family";
     public const string MainViewScene = "mainview";
+    public const string StoreScene = "store";
+    public const string StoreDetailScene = "store-detail";
+    public const string StoreResultScene = "store-result";
 
     /// <summary>The exterior previews are "exterior-1" to "exterior-4", one per house.</summary>
     public const string ExteriorScenePrefix = "exterior-";

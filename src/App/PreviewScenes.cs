@@ -5,6 +5,7 @@ using Housewarm.Content.Screens.Ads;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
 using Housewarm.Content.Showcase;
+using Housewarm.Content.Store;
 using Housewarm.Content.UiDemo;
 using Housewarm.Engine;
 using Housewarm.Game.framework;
@@ -35,6 +36,9 @@ internal static class PreviewScenes
         new(CommandLine.FamilyScene, "the characters", (engine, index, _) => FamilyScene.Register(engine, index)),
         new(CommandLine.MainViewScene, "the HUD", (engine, index, _) => MainViewPreviewScene.Register(engine, index)),
         new(SponsorBreakPreviewScene.SceneName, "a sponsor break over the HUD", (engine, index, _) => SponsorBreakPreviewScene.Register(engine, index)),
+        new(CommandLine.StoreScene, "the shop", (engine, index, _) => StorePreviewScene.Register(engine, index, StorePreviewScene.Screen.StoreView)),
+        new(CommandLine.StoreDetailScene, "the shop's goods detail", (engine, index, _) => StorePreviewScene.Register(engine, index, StorePreviewScene.Screen.GoodsDetail)),
+        new(CommandLine.StoreResultScene, "the shop's purchase result", (engine, index, _) => StorePreviewScene.Register(engine, index, StorePreviewScene.Screen.BuyResult)),
         .. Enumerable.Range(1, 4).Select(house => new Preview(
             CommandLine.ExteriorScenePrefix + house,
             $"house {house}'s garden and street",

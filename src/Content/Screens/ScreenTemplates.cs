@@ -1,6 +1,7 @@
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
 using Housewarm.Content.Screens.Placement;
+using Housewarm.Content.Screens.Role;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.ui;
@@ -30,6 +31,11 @@ public static class ScreenTemplates
         (PlacementViewTemplate.Name, PlacementViewTemplate.Build),
         (PlacementCellTemplates.PagePath, PlacementCellTemplates.BuildPage),
         (PlacementCellTemplates.ItemPath, PlacementCellTemplates.BuildItem),
+        (CreateRoleTemplate.Name, CreateRoleTemplate.Build),
+        (CreateRoleChangeTemplate.Name, CreateRoleChangeTemplate.Build),
+        (ChangeTemplate.Name, ChangeTemplate.Build),
+        (BuyCarTemplate.Name, BuyCarTemplate.Build),
+        (BuyCarTipsTemplate.Name, BuyCarTipsTemplate.Build),
     ];
 
     /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>

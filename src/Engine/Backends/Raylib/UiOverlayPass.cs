@@ -71,7 +71,7 @@ internal sealed class UiOverlayPass : IOverlayPass
                 grey = wantGrey;
             }
 
-            var texture = batch.Texture is null ? Rlgl.GetTextureIdDefault() : _textures.Get(batch.Texture).Id;
+            var texture = batch.Texture is null ? Rlgl.GetTextureIdDefault() : _textures.Resolve(batch.Texture, out _).Id;
             var span = vertices.Slice(batch.Start, batch.Count);
             for (var start = 0; start < span.Length; start += Chunk)
             {

@@ -62,7 +62,7 @@ public abstract class Graphic : MonoBehaviour
     public Canvas? canvas => gameObject.GetComponentInParent<Canvas>();
 
     /// <summary>The texture the graphic draws with; null draws plain colour.</summary>
-    public virtual Texture2D? mainTexture => null;
+    public virtual ITextureSource? mainTexture => null;
 
     /// <summary>Pixels per UI unit of the canvas the graphic was last built for (before the first build, its root canvas's).</summary>
     public float canvasScale => _builtScale > 0 ? _builtScale : RootCanvasScale();

@@ -4,15 +4,15 @@ using Housewarm.Engine.Rendering;
 namespace Housewarm.Engine.UI;
 
 /// <summary>
-/// Draws any texture as it is, without a sprite: generated pictures, portraits, previews. <see cref="uvRect"/>
-/// picks the part shown, in 0..1 from the texture's bottom left.
+/// Draws any texture as it is, without a sprite: generated pictures, and render textures a camera draws into
+/// (portraits, previews). <see cref="uvRect"/> picks the part shown, in 0..1 from the texture's bottom left.
 /// </summary>
 public sealed class RawImage : Graphic
 {
-    private Texture2D? _texture;
+    private ITextureSource? _texture;
     private Rect _uvRect = new(0, 0, 1, 1);
 
-    public Texture2D? texture
+    public ITextureSource? texture
     {
         get => _texture;
         set
@@ -38,7 +38,7 @@ public sealed class RawImage : Graphic
         }
     }
 
-    public override Texture2D? mainTexture => _texture;
+    public override ITextureSource? mainTexture => _texture;
 
     public override void SetNativeSize()
     {
@@ -50,9 +50,11 @@ public sealed class RawImage : Graphic
 
     protected override void OnPopulateMesh(UiMesh mesh)
     {
-        // Stored pixels run from the top, the rectangle from the bottom: flip v.
-        var bl = new Vector2(_uvRect.xMin, 1f - _uvRect.yMin);
-        var tr = new Vector2(_uvRect.xMax, 1f - _uvRect.yMax);
+        // A texture's pixels are stored from the top, the rectangle runs from the bottom: flip v. A render
+        // texture is read back bottom row first, so it needs no flip.
+        var bottomUp = _texture is RenderTexture;
+        var bl = new Vector2(_uvRect.xMin, bottomUp ? _uvRect.yMin : 1f - _uvRect.yMin);
+        var tr = new Vector2(_uvRect.xMax, bottomUp ? _uvRect.yMax : 1f - _uvRect.yMax);
         mesh.AddRect(rectTransform.rect, bl, tr, color);
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct UiDrawVertex(float X, float Y, float U, float V, b
 /// A run of triangles that share a texture, a material and a scissor rectangle (window pixels, top left
 /// origin; only when <see cref="Clipped"/>).
 /// </summary>
-public readonly record struct UiDrawBatch(Texture2D? Texture, UiMaterialKind Material, bool Clipped, int ClipX, int ClipY, int ClipWidth, int ClipHeight, int Start, int Count);
+public readonly record struct UiDrawBatch(ITextureSource? Texture, UiMaterialKind Material, bool Clipped, int ClipX, int ClipY, int ClipWidth, int ClipHeight, int Start, int Count);
 
 /// <summary>
 /// Every UI triangle of a frame in drawing order, gathered into as few batches as the order allows. The
@@ -21,7 +21,7 @@ public sealed class UiDrawList
 {
     private readonly List<UiDrawVertex> _vertices = [];
     private readonly List<UiDrawBatch> _batches = [];
-    private Texture2D? _texture;
+    private ITextureSource? _texture;
     private UiMaterialKind _material;
     private (bool On, int X, int Y, int W, int H) _clip;
     private int _batchStart;

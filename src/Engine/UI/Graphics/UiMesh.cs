@@ -7,7 +7,7 @@ namespace Housewarm.Engine.UI;
 public record struct UiVertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>A run of triangles drawn with one texture (null: plain colour).</summary>
-public readonly record struct UiMeshSection(Texture2D? Texture, int Start, int Count);
+public readonly record struct UiMeshSection(ITextureSource? Texture, int Start, int Count);
 
 /// <summary>
 /// The triangles a graphic draws, in its own space, kept until the graphic changes. Quads are split into two
@@ -18,7 +18,7 @@ public sealed class UiMesh
 {
     private readonly List<UiVertex> _vertices = [];
     private readonly List<UiMeshSection> _sections = [];
-    private Texture2D? _texture;
+    private ITextureSource? _texture;
     private int _sectionStart;
 
     public List<UiVertex> Vertices => _vertices;
@@ -33,7 +33,7 @@ public sealed class UiMesh
     }
 
     /// <summary>Empties the mesh before a graphic fills it again; <paramref name="texture"/> is what it draws with first.</summary>
-    public void Clear(Texture2D? texture)
+    public void Clear(ITextureSource? texture)
     {
         _vertices.Clear();
         _sections.Clear();
@@ -42,7 +42,7 @@ public sealed class UiMesh
     }
 
     /// <summary>Switches texture for what is added next.</summary>
-    public void SetTexture(Texture2D? texture)
+    public void SetTexture(ITextureSource? texture)
     {
         if (texture == _texture)
         {

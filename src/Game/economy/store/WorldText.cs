@@ -1,0 +1,126 @@
+using System.Numerics;
+using Housewarm.Engine;
+using Housewarm.Engine.Logging;
+using Housewarm.Engine.Rendering;
+using Housewarm.Engine.Text;
+using Housewarm.Engine.UI;
+
+namespace Housewarm.Game.economy.store;
+
+/// <summary>
+/// A line of text standing in the world, centred on its object and facing −Z (towards the player's camera): the
+/// store's price and "coming soon" labels. The glyphs come from the UI's font atlas; the mesh is rebuilt only
+/// when the text changes, on the next late update.
+/// </summary>
+public sealed class WorldText : MonoBehaviour
+{
+    /// <summary>Pixel size the glyphs are baked at; large enough to stay crisp up close.</summary>
+    public const float BakeSize = 48f;
+
+    private string _text = "";
+    private bool _dirty = true;
+    private MeshRenderer? _renderer;
+    private Material? _material;
+
+    /// <summary>Height of a line in world units.</summary>
+    public float lineHeight = 0.3f;
+
+    public Color color = Color.white;
+
+    public bool bold = true;
+
+    public string text
+    {
+        get => _text;
+        set
+        {
+            if (value != _text)
+            {
+                _text = value;
+                _dirty = true;
+            }
+        }
+    }
+
+    /// <summary>The text's width in world units at the last rebuild.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>Builds the mesh now rather than at the end of the frame; the store calls it so a label is right at once.</summary>
+    public void Rebuild()
+    {
+        _dirty = false;
+        if (Engine is not { } engine || UiSystem.For(engine).DefaultFont is not { } font)
+        {
+            return;
+        }
+
+        var layout = new TextLayout();
+        layout.Layout(_text, new TextSettings(font) { FontSize = BakeSize, Bold = bold, Wrap = false, Color = color, Alignment = TextAnchor.UpperLeft });
+        var perPixel = lineHeight / BakeSize;
+        var builder = new MeshBuilder();
+        Texture2D? texture = null;
+        var left = layout.ContentWidth / 2f;
+        var top = layout.ContentHeight / 2f;
+        foreach (var c in layout.Chars)
+        {
+            if (!c.Visible)
+            {
+                continue;
+            }
+
+            var page = font.Atlas.Pages[c.Glyph.Page].Texture;
+            if (texture is not null && texture != page)
+            {
+                Log.Warning($"World text \"{_text}\" spans two atlas pages; the rest is not drawn");
+                break;
+            }
+
+            texture = page;
+            AddGlyph(builder, layout, c, page.width, left, top, perPixel);
+        }
+
+        Width = layout.ContentWidth * perPixel;
+        _renderer ??= gameObject.GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
+        _material ??= NewMaterial();
+        _material.mainTexture = texture;
+        _renderer.Set(builder.Build("WorldText"), _material);
+        _renderer.enabled = texture is not null;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_dirty)
+        {
+            Rebuild();
+        }
+    }
+
+    private static Material NewMaterial()
+    {
+        var material = new Material(Shader.Lit, "WorldText") { renderQueue = RenderQueue.Transparent, color = Color.white };
+        material.SetFloat(LitProperties.Unlit, 1f);
+        return material;
+    }
+
+    // Text runs along +X with its lines down −Y; the quad faces −Z, the side the camera looks from.
+    private static void AddGlyph(MeshBuilder builder, TextLayout layout, LaidChar c, float pageSize, float left, float top, float perPixel)
+    {
+        var g = c.Glyph;
+        var line = layout.Lines[c.Line];
+        var x0 = (c.X + (g.BearingX * c.GlyphScale) - left) * perPixel;
+        var x1 = x0 + (g.Width * c.GlyphScale * perPixel);
+        var y1 = (top - line.Baseline - (g.Top * c.GlyphScale)) * perPixel;
+        var y0 = y1 - (g.Height * c.GlyphScale * perPixel);
+        var normal = -Vector3.UnitZ;
+        var u0 = g.X / pageSize;
+        var u1 = (g.X + g.Width) / pageSize;
+        var v0 = g.Y / pageSize;
+        var v1 = (g.Y + g.Height) / pageSize;
+        var a = builder.AddVertex(new Vector3(x0, y0, 0), normal, c.Color, new Vector2(u0, v1));
+        var b = builder.AddVertex(new Vector3(x0, y1, 0), normal, c.Color, new Vector2(u0, v0));
+        var d = builder.AddVertex(new Vector3(x1, y1, 0), normal, c.Color, new Vector2(u1, v0));
+        var e = builder.AddVertex(new Vector3(x1, y0, 0), normal, c.Color, new Vector2(u1, v1));
+        builder.AddTriangle(a, b, d);
+        builder.AddTriangle(a, d, e);
+    }
+}
