@@ -15,6 +15,9 @@ public static class ScreenTemplates
     [
         (MasterCanvasTemplate.Name, MasterCanvasTemplate.Build),
         (LoadingViewTemplate.Name, LoadingViewTemplate.Build),
+        (Store.StoreViewTemplate.Name, Store.StoreViewTemplate.Build),
+        (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
+        (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>
