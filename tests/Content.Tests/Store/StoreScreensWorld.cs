@@ -27,6 +27,7 @@ internal sealed class StoreScreensWorld : IDisposable
     {
         GameSingletons.ResetForTests();
         MonoSingleton<StoreManager>.ResetForTests();
+        SceneMonoSingleton<RawImagManager>.ResetForTests();
         Clock = new ManualClock(new DateTimeOffset(2026, 3, 5, 9, 0, 0, TimeSpan.Zero));
         Engine = new GameEngine(Clock, ContentResources.Create());
         InputSystem.For(Engine).Source = new ScriptedInputSource { WindowWidth = 1280, WindowHeight = 720 };
@@ -87,6 +88,7 @@ internal sealed class StoreScreensWorld : IDisposable
         StoreHooks.ResetForTests();
         PortraitRoles.ResetForTests();
         MonoSingleton<StoreManager>.ResetForTests();
+        SceneMonoSingleton<RawImagManager>.ResetForTests();
         GameSingletons.ResetForTests();
     }
 
