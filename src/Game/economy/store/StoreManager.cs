@@ -106,7 +106,8 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
     protected override void Init()
     {
         Engine!.DontDestroyOnLoad(transform.root.gameObject);
-        _maxRefreshCount = goodsPosRoot?.childCount ?? 0;
+        // Counted by the positions themselves, so a stray child under the root cannot shift the shelves.
+        _maxRefreshCount = GoodsPositions.Count;
         _isFirstEnter = true;
         transform.position = sceneModelPos;
         _isEnabled = false;
