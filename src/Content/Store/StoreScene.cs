@@ -78,7 +78,7 @@ public static class StoreScene
 
         var sign = new GameObject("SignText", root);
         sign.transform.localPosition = new Vector3(0f, L.WallHeight + 0.55f, L.HalfDepth - 0.18f);
-        var text = sign.AddComponent<WorldText>();
+        var text = sign.AddComponent<WorldLabel>();
         text.lineHeight = 0.62f;
         text.color = StorePalette.AwningLight;
         text.text = TextManager.instance.GetText(StoreTexts.StoreName);

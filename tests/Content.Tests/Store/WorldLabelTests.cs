@@ -9,7 +9,7 @@ namespace Housewarm.Content.Tests.Store;
 
 /// <summary>The store's world text with the shipped font: glyph quads centred on the label, sized by its line height.</summary>
 [Collection("Store")]
-public sealed class WorldTextTests : IDisposable
+public sealed class WorldLabelTests : IDisposable
 {
     private readonly GameEngine _engine = new(new ManualClock(), ContentResources.Create());
 
@@ -49,9 +49,9 @@ public sealed class WorldTextTests : IDisposable
     public void The_popups_find_the_placement_icons_where_the_content_registers_them() =>
         Assert.Equal(PlacementIcons.Folder, GoodsInfoPopup.IconFolder);
 
-    private WorldText Label(string text, float lineHeight)
+    private WorldLabel Label(string text, float lineHeight)
     {
-        var label = _engine.CreateObject("Label").AddComponent<WorldText>();
+        var label = _engine.CreateObject("Label").AddComponent<WorldLabel>();
         label.lineHeight = lineHeight;
         label.text = text;
         label.Rebuild();
