@@ -11,6 +11,7 @@ internal static class CommandLine
     public const string UiDemoScene = "uidemo";
     public const string UiDemoPopupScene = "uidemo-popup";
     public const string MainViewScene = "mainview";
+    public const string FamilyScene = "family";
     public const string StoreScene = "store";
     public const string StoreDetailScene = "store-detail";
     public const string StoreResultScene = "store-result";
@@ -23,8 +24,8 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
-          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), uidemo, uidemo-popup, mainview (the HUD),
-                               store, store-detail or store-result (the shop and its popups)
+          --scene NAME         open NAME instead of the game: start, showcase (the furnished room), family (the characters), uidemo,
+                               uidemo-popup, mainview (the HUD), store, store-detail or store-result (the shop and its popups)
           --time WHEN          with --scene showcase: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
           --help               show this help
@@ -141,9 +142,10 @@ internal static class CommandLine
             : throw new UsageException($"{flag} writes a PNG: give a file name ending in .png, not '{value}'.");
 
     private static string SceneName(string flag, string value) =>
-        value is StartScene or ShowcaseScene or UiDemoScene or UiDemoPopupScene or MainViewScene or StoreScene or StoreDetailScene or StoreResultScene
+        value is StartScene or ShowcaseScene or FamilyScene or UiDemoScene or UiDemoPopupScene or MainViewScene or StoreScene or StoreDetailScene or StoreResultScene
             ? value
-            : throw new UsageException($"{flag} opens {StartScene}, {ShowcaseScene}, {UiDemoScene}, {UiDemoPopupScene}, {MainViewScene}, {StoreScene}, {StoreDetailScene} or {StoreResultScene}, not '{value}'.");
+            : throw new UsageException(
+                $"{flag} opens {StartScene}, {ShowcaseScene}, {FamilyScene}, {UiDemoScene}, {UiDemoPopupScene}, {MainViewScene}, {StoreScene}, {StoreDetailScene} or {StoreResultScene}, not '{value}'.");
 
     private static ShowcaseTime Time(string flag, string value) =>
         ShowcaseWeather.TryParse(value, out var time) ? time : throw new UsageException($"{flag} is noon, night or rain, not '{value}'.");

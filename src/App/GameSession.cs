@@ -1,4 +1,5 @@
 using Housewarm.Content;
+using Housewarm.Content.Family;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Store;
 using Housewarm.Content.Showcase;
@@ -25,6 +26,8 @@ internal static class GameSession
     public const int MainViewBuildIndex = 102;
     /// <summary>The store preview's build index, apart from the game's own scenes (0 to 4).</summary>
     public const int StoreBuildIndex = 103;
+    /// <summary>The family preview's build index, apart from the game's own scenes (0 to 4).</summary>
+    public const int FamilyBuildIndex = 104;
 
     /// <summary>Returns the process exit code: 0 after a normal quit, 1 when the game stopped on an error.</summary>
     /// <param name="options">The parsed command line.</param>
@@ -48,6 +51,11 @@ internal static class GameSession
             {
                 ShowcaseScene.Register(engine, ShowcaseBuildIndex, options.Time);
                 firstScene = ShowcaseBuildIndex;
+            }
+            if (options.Scene == CommandLine.FamilyScene)
+            {
+                FamilyScene.Register(engine, FamilyBuildIndex);
+                firstScene = FamilyBuildIndex;
             }
             if (options.Scene is CommandLine.UiDemoScene or CommandLine.UiDemoPopupScene)
             {
