@@ -135,6 +135,9 @@ public sealed class StoreSelectionShelvesTests
         Assert.All(blocked, idx => Assert.InRange(idx.x, 2, 4));
         Assert.All(blocked, idx => Assert.InRange(idx.y, 3, 5));
         Assert.False(store.IsEnabled);
+        var forRoles = Assert.IsAssignableFrom<Housewarm.Game.role.IRoleStore>(Housewarm.Game.role.RoleWorld.Store);
+        Assert.Same(store, forRoles);
+        Assert.Same(grid, forRoles.StoreGrid);
     }
 
     [Fact]
