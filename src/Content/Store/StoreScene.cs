@@ -77,9 +77,9 @@ public static class StoreScene
         Part(shell.transform, "PlantDoor", StoreDisplays.Plant(0.9f), new Vector3(L.HalfWidth - 0.7f, 0f, -L.HalfDepth + 0.7f), look);
 
         var sign = new GameObject("SignText", root);
-        sign.transform.localPosition = new Vector3(0f, L.WallHeight + 0.55f, L.HalfDepth - 0.18f);
+        sign.transform.localPosition = new Vector3(0f, L.WallHeight + 0.95f, L.HalfDepth - 0.18f);
         var text = sign.AddComponent<WorldLabel>();
-        text.lineHeight = 0.62f;
+        text.lineHeight = 0.6f;
         text.color = StorePalette.AwningLight;
         text.text = TextManager.instance.GetText(StoreTexts.StoreName);
     }

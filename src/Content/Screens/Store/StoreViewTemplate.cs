@@ -61,13 +61,13 @@ public static class StoreViewTemplate
         corner.At(RectLayout.BottomRight, new Vector2(-36, 40), new Vector2(300, 170));
 
         var countdown = Ui.Panel(corner, "Countdown", UiPalette.Cream, small: true);
-        countdown.rectTransform.At(RectLayout.TopCenter, new Vector2(0, 0), new Vector2(250, 50));
+        countdown.rectTransform.At(RectLayout.TopRight, new Vector2(-4, 0), new Vector2(292, 50));
         var clock = Ui.Icon(countdown.transform, "Icon", UiIcon.Clock, 44);
         clock.rectTransform.At(RectLayout.MiddleLeft, new Vector2(6, 1), new Vector2(44, 44));
         view.txtLeftTime = HudParts.Number(countdown.transform, "TxtLeftTime", "5m", 26, TextAnchor.MiddleRight);
         view.txtLeftTime.rectTransform.At(RectLayout.MiddleLeft, new Vector2(50, 1), new Vector2(100, 34));
         var after = HudParts.Caption(countdown.transform, "After", StoreTexts.RefreshIn, 22, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
-        after.rectTransform.At(RectLayout.MiddleLeft, new Vector2(156, 1), new Vector2(90, 34));
+        after.rectTransform.At(RectLayout.MiddleLeft, new Vector2(156, 1), new Vector2(128, 34));
 
         view.btnRefresh = StoreParts.PillButton(corner, "BtnRefresh", UiPalette.Coral, UiPalette.CoralDeep, new Vector2(280, 92));
         view.btnRefresh.GetComponent<RectTransform>()!.At(RectLayout.BottomCenter, new Vector2(0, 8), new Vector2(280, 92));
