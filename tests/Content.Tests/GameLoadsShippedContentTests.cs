@@ -6,6 +6,7 @@ using Housewarm.Game.framework;
 namespace Housewarm.Content.Tests;
 
 /// <summary>The game's own loader accepts the shipped tables and its lookups find what the screens ask for.</summary>
+[Collection("Game")]
 public sealed class GameLoadsShippedContentTests : IDisposable
 {
     public GameLoadsShippedContentTests()

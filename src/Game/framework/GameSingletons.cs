@@ -38,8 +38,11 @@ internal static class GameSingletons
         AdLocator.ResetForTests();
         MonoSingleton<NetworkManager>.ResetForTests();
         Global.Debug = false;
-        IncomeManager.instance.Reset();
         SaveDataHooks.ResetForTests();
+        EventManager.ResetForTests();
+
+        // After the event bus: a fresh income manager subscribes again when first read.
+        SingletonBase<IncomeManager>.ForgetForTests();
         Global.IsMovingHouse = false;
         Global.DebugCloseGoToWork = false;
         Global.ResetScaleForTests();

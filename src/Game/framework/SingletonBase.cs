@@ -27,6 +27,9 @@ public abstract class SingletonBase<T>
     /// <summary>One-time set-up, right after construction on the first access.</summary>
     protected abstract void Init();
 
+    /// <summary>Forgets the instance, so the next read makes and initialises a fresh one, as a new process would.</summary>
+    internal static void ForgetForTests() => _instance = null;
+
     /// <summary>Declared by every plain manager; the framework itself never calls it.</summary>
     public abstract void Reset();
 }

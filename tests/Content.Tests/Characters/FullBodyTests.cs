@@ -15,7 +15,7 @@ namespace Housewarm.Content.Tests.Characters;
 public sealed class DressingCollection;
 
 /// <summary>Whole roles dressed by the costume code from the shipped models: the draw budget and the look the shader gets.</summary>
-[Collection("Dressing")]
+[Collection("Game")]
 public sealed class FullBodyTests
 {
     public static TheoryData<int> Members => [.. Enumerable.Range(0, FamilyScene.Members.Count)];

@@ -23,7 +23,7 @@ public sealed class HouseLoadCollection;
 /// A real house scene loaded the way the boot loads it (through the loading routine, with the shipped tables,
 /// models and role tree), with one saved role and the preview's furniture, stepped headless.
 /// </summary>
-[Collection("HouseLoad")]
+[Collection("Game")]
 public sealed class HouseLoadTests : IDisposable
 {
     private static readonly Type[] ManagerOrder =

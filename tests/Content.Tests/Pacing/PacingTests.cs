@@ -7,7 +7,7 @@ namespace Housewarm.Content.Tests.Pacing;
 /// Holds the economy's pacing on the shipped data: a reasonable player can buy house 2 after 45 to 90 real
 /// minutes of play and house 4 after 10 to 20 hours. The simulator takes over the game's static singletons.
 /// </summary>
-[Collection("Pacing")]
+[Collection("Game")]
 public sealed class PacingTests : IDisposable
 {
     public PacingTests() => GameSingletons.ResetForTests();

@@ -14,7 +14,7 @@ namespace Housewarm.Content.Tests.Screens;
 public sealed class MainViewFrameCollection;
 
 /// <summary>The shipped main view with a popup holding a 64-item list over it, stepped headless frame by frame.</summary>
-[Collection("MainViewFrame")]
+[Collection("Game")]
 public sealed class MainViewFrameTests : IDisposable
 {
     private readonly GameEngine _engine;

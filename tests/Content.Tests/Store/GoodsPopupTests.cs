@@ -8,7 +8,7 @@ using Housewarm.Game.ui.screens;
 
 namespace Housewarm.Content.Tests.Store;
 
-[Collection("Store")]
+[Collection("Game")]
 public sealed class GoodsPopupTests : IDisposable
 {
     private readonly StoreScreensWorld _world = new();

@@ -15,7 +15,7 @@ namespace Housewarm.Content.Tests.Store;
 public sealed class StoreCollection;
 
 /// <summary>The shipped store scene, created in a headless engine as the game creates it.</summary>
-[Collection("Store")]
+[Collection("Game")]
 public sealed class StoreSceneTests : IDisposable
 {
     private readonly GameEngine _engine;

@@ -4,7 +4,7 @@ using Housewarm.Game.ui.screens;
 
 namespace Housewarm.Content.Tests.Store;
 
-[Collection("Store")]
+[Collection("Game")]
 public sealed class StoreViewTests : IDisposable
 {
     private readonly StoreScreensWorld _world = new();

@@ -8,7 +8,7 @@ using Housewarm.Game.ui.screens;
 namespace Housewarm.Content.Tests.Store;
 
 /// <summary>The store's world text with the shipped font: glyph quads centred on the label, sized by its line height.</summary>
-[Collection("Store")]
+[Collection("Game")]
 public sealed class WorldLabelTests : IDisposable
 {
     private readonly GameEngine _engine = new(new ManualClock(), ContentResources.Create());

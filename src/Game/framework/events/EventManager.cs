@@ -65,4 +65,13 @@ public static class EventManager
 
     /// <summary>Something that feeds the household bonuses changed: recompute bonuses, income and comfort.</summary>
     public static readonly FEvent OnUpdateAllPropertyValue = new();
+
+    /// <summary>Drops every handler of every event: handlers of a finished test's objects must not hear the next test.</summary>
+    internal static void ResetForTests()
+    {
+        foreach (var field in typeof(EventManager).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+        {
+            (field.GetValue(null) as FEventRegisterBase)?.ClearForTests();
+        }
+    }
 }

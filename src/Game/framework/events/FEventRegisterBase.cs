@@ -31,6 +31,9 @@ public abstract class FEventRegisterBase
         }
     }
 
+    /// <summary>Drops every handler, as a new process starts with none.</summary>
+    internal void ClearForTests() => _delegate = [];
+
     protected IRelease SubscribeHandler(Delegate handler)
     {
         Add(handler);
