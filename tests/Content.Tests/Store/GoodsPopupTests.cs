@@ -67,7 +67,7 @@ public sealed class GoodsPopupTests : IDisposable
         Assert.Null(detail.btnBuy.targetGraphic!.material);
         detail.OnBuyGoods();
 
-        Assert.True(log.Contains(LogLevel.Info, UIConst.ADVert));
+        Assert.True(_world.Ui.InShow(UIConst.ADVert), "the short-money video offer did not open");
         Assert.Equal(item.costNum - 1, _world.Save.money);
         Assert.False(GlobalSaveData.instance.IsOwnedHave(item.id));
         Assert.True(_world.Ui.InShow(UIConst.PopupGoodsDetail));
