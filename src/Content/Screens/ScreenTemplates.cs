@@ -36,6 +36,9 @@ public static class ScreenTemplates
         (ChangeTemplate.Name, ChangeTemplate.Build),
         (BuyCarTemplate.Name, BuyCarTemplate.Build),
         (BuyCarTipsTemplate.Name, BuyCarTipsTemplate.Build),
+        (Store.StoreViewTemplate.Name, Store.StoreViewTemplate.Build),
+        (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
+        (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
     ];
 
     /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>

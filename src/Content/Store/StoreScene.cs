@@ -6,6 +6,7 @@ using Housewarm.Game.config;
 using Housewarm.Game.economy.store;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
+using Housewarm.Game.ui.screens;
 using L = Housewarm.Content.Store.StoreLayout;
 
 namespace Housewarm.Content.Store;
@@ -30,7 +31,10 @@ public static class StoreScene
         resources.Register(TemplatePath, () => Build(look));
     }
 
-    /// <summary>Creates the store in the running game (registering its resources first if nobody did) and returns its manager.</summary>
+    /// <summary>
+    /// Creates the store in the running game (registering its resources first if nobody did), points the main view's
+    /// store button and the shelves' taps at it, and returns its manager.
+    /// </summary>
     public static StoreManager Create(GameEngine engine)
     {
         if (!engine.Resources.Factories.Contains(TemplatePath))
@@ -40,6 +44,7 @@ public static class StoreScene
 
         var store = engine.Instantiate(TemplatePath)!.GetComponent<StoreManager>()!;
         StaticBatch.Build(store.transform.Find("Shell")!);
+        StoreEntrance.Register();
         return store;
     }
 
@@ -72,9 +77,9 @@ public static class StoreScene
         Part(shell.transform, "PlantDoor", StoreDisplays.Plant(0.9f), new Vector3(L.HalfWidth - 0.7f, 0f, -L.HalfDepth + 0.7f), look);
 
         var sign = new GameObject("SignText", root);
-        sign.transform.localPosition = new Vector3(0f, L.WallHeight + 0.55f, L.HalfDepth - 0.18f);
-        var text = sign.AddComponent<WorldText>();
-        text.lineHeight = 0.62f;
+        sign.transform.localPosition = new Vector3(0f, L.WallHeight + 0.95f, L.HalfDepth - 0.18f);
+        var text = sign.AddComponent<WorldLabel>();
+        text.lineHeight = 0.6f;
         text.color = StorePalette.AwningLight;
         text.text = TextManager.instance.GetText(StoreTexts.StoreName);
     }

@@ -71,11 +71,11 @@ internal static class StoreShelves
         return icon;
     }
 
-    private static WorldText Label(Transform card, string name, Vector3 at, float height, Color color)
+    private static WorldLabel Label(Transform card, string name, Vector3 at, float height, Color color)
     {
         var obj = new GameObject(name, card);
         obj.transform.localPosition = at;
-        var text = obj.AddComponent<WorldText>();
+        var text = obj.AddComponent<WorldLabel>();
         text.lineHeight = height;
         text.color = color;
         obj.SetActive(false);

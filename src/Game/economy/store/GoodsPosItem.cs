@@ -26,8 +26,8 @@ public sealed class GoodsPosItem : MonoBehaviour
 
     public GameObject? cashObj;
     public GameObject? diamondObj;
-    public WorldText? txtPrice;
-    public WorldText? txtComingSoon;
+    public WorldLabel? txtPrice;
+    public WorldLabel? txtComingSoon;
 
     /// <summary>The panel put behind wall fittings so they do not float in the air.</summary>
     public GameObject? backdropTemplate;

@@ -1,6 +1,7 @@
 using Housewarm.Engine.Logging;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
+using Housewarm.Game.role;
 
 namespace Housewarm.Game.economy.store;
 
@@ -13,9 +14,9 @@ public static class StoreHooks
 {
     public static IGoodsDetailScreen Screens => GoodsDetailScreen.Current;
 
-    public static IStoreRoles Roles { get; set; } = NoStoreRoles.Instance;
+    public static IStoreRoles Roles { get; set; } = FamilyStoreRoles.Instance;
 
-    internal static void ResetForTests() => Roles = NoStoreRoles.Instance;
+    internal static void ResetForTests() => Roles = FamilyStoreRoles.Instance;
 }
 
 /// <summary>The family's side of entering and leaving the store.</summary>
@@ -28,15 +29,24 @@ public interface IStoreRoles
     void ChangeMainRoleSceneType(RoleSceneType roleSceneType);
 }
 
-/// <summary>No family in the game yet: nobody walks into the store.</summary>
-public sealed class NoStoreRoles : IStoreRoles
+/// <summary>The family of the loaded house: every role hears of it, the main role walks in and out.</summary>
+public sealed class FamilyStoreRoles : IStoreRoles
 {
-    public static readonly NoStoreRoles Instance = new();
+    public static readonly FamilyStoreRoles Instance = new();
 
-    private NoStoreRoles()
+    private FamilyStoreRoles()
     {
     }
 
-    public void ChangeMainRoleSceneType(RoleSceneType roleSceneType) =>
-        Log.Info($"No roles manager yet: the main role does not change to {roleSceneType}");
+    public void ChangeMainRoleSceneType(RoleSceneType roleSceneType)
+    {
+        if (RolesManager.GetInstance() is { } roles)
+        {
+            roles.ChangeMainRoleSceneType(roleSceneType);
+        }
+        else
+        {
+            Log.Info($"No roles manager in this scene: the main role does not change to {roleSceneType}");
+        }
+    }
 }

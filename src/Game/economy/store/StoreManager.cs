@@ -5,6 +5,7 @@ using Housewarm.Engine.Physics;
 using Housewarm.Engine.Rendering;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
+using Housewarm.Game.role;
 
 namespace Housewarm.Game.economy.store;
 
@@ -14,7 +15,7 @@ namespace Housewarm.Game.economy.store;
 /// scene's object carries it, with its settings filled in, and keeps it across level loads. Lifecycle: Awake runs
 /// <see cref="Init"/> (grid, obstacles, disabled); the store screens enable it on entry and disable it on exit.
 /// </summary>
-public sealed partial class StoreManager : MonoSingleton<StoreManager>
+public sealed partial class StoreManager : MonoSingleton<StoreManager>, IRoleStore
 {
     /// <summary>Where the store stands; the camera glides here when the store opens.</summary>
     public Vector3 sceneModelPos;
@@ -58,6 +59,12 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
     /// <summary>The shelf positions, in order.</summary>
     public IReadOnlyList<GoodsPosItem> GoodsPositions =>
         goodsPosRoot is null ? [] : [.. goodsPosRoot.Children.Select(c => c.GetComponent<GoodsPosItem>()).OfType<GoodsPosItem>()];
+
+    Transform? IRoleStore.RoleStartPos => roleStartPos;
+
+    IReadOnlyList<Transform> IRoleStore.InteractPoses => interactPoses;
+
+    Grid<GridObject>? IRoleStore.StoreGrid => _gridStore;
 
     /// <summary>The store screens' entry and exit: on enabling, the first time in a run, the goods come up; then taps open samples.</summary>
     public void SetEnable(bool enable)
@@ -106,11 +113,13 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
     protected override void Init()
     {
         Engine!.DontDestroyOnLoad(transform.root.gameObject);
-        _maxRefreshCount = goodsPosRoot?.childCount ?? 0;
+        // Counted by the positions themselves, so a stray child under the root cannot shift the shelves.
+        _maxRefreshCount = GoodsPositions.Count;
         _isFirstEnter = true;
         transform.position = sceneModelPos;
         _isEnabled = false;
         BuildGrid();
+        RoleWorld.Store = this;
     }
 
     protected override void OnDestroy()
@@ -118,6 +127,11 @@ public sealed partial class StoreManager : MonoSingleton<StoreManager>
         if (Engine is { } engine)
         {
             FingerGestures.For(engine).FingerTap -= OnHandleFingerTap;
+        }
+
+        if (ReferenceEquals(RoleWorld.Store, this))
+        {
+            RoleWorld.Store = null;
         }
 
         base.OnDestroy();

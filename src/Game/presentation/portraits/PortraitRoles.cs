@@ -1,5 +1,4 @@
 using Housewarm.Engine;
-using Housewarm.Engine.Logging;
 using Housewarm.Game.framework;
 
 namespace Housewarm.Game.presentation;
@@ -16,28 +15,17 @@ public interface IPortraitRole
     void RefreshColor(Dictionary<RoleCostumeType, int> colorDic);
 }
 
-/// <summary>Makes display roles for the studio; the roles manager registers itself here when it exists.</summary>
+/// <summary>Makes display roles for the studio.</summary>
 public interface IPortraitRoleFactory
 {
     /// <summary>A role of <paramref name="roleId"/> in its display mode under <paramref name="parent"/>, or null when roles cannot be made.</summary>
     IPortraitRole? CreateRole(int roleId, Transform parent, System.Numerics.Vector3 position);
 }
 
-/// <summary>Where the studio finds its role factory.</summary>
+/// <summary>Where the studio finds its role factory: the family's roles manager, unless a test puts another.</summary>
 public static class PortraitRoles
 {
-    public static IPortraitRoleFactory Factory { get; set; } = NoRoleFactory.Instance;
+    public static IPortraitRoleFactory Factory { get; set; } = FamilyPortraitRoles.Instance;
 
-    internal static void ResetForTests() => Factory = NoRoleFactory.Instance;
-
-    private sealed class NoRoleFactory : IPortraitRoleFactory
-    {
-        public static readonly NoRoleFactory Instance = new();
-
-        public IPortraitRole? CreateRole(int roleId, Transform parent, System.Numerics.Vector3 position)
-        {
-            Log.Info($"No roles manager yet: no display role {roleId} for the portrait");
-            return null;
-        }
-    }
+    internal static void ResetForTests() => Factory = FamilyPortraitRoles.Instance;
 }

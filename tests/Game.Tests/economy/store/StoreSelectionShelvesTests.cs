@@ -1,3 +1,4 @@
+using System.Numerics;
 using Housewarm.Engine.Logging;
 using Housewarm.Game.framework;
 
@@ -90,6 +91,7 @@ public sealed class StoreSelectionShelvesTests
         var picture = store.GoodsPositions[0];
         Assert.Equal(42, picture.PlacementConfig!.id);
         Assert.Contains(picture.placementPos!.Children, c => c.gameObject.name == "Backdrop(Clone)");
+        Assert.True(Vector3.Distance(new Vector3(0, 0, -1), picture.placementPos.forward) < 1e-4f, "a wall fitting turns to face the shop floor");
         Assert.True(picture.cashObj!.activeSelf);
         Assert.False(picture.diamondObj!.activeSelf);
         Assert.False(picture.doubleTips!.activeSelf);
@@ -97,6 +99,7 @@ public sealed class StoreSelectionShelvesTests
         Assert.True(diamond.diamondObj!.activeSelf);
         Assert.False(diamond.cashObj!.activeSelf);
         Assert.DoesNotContain(diamond.placementPos!.Children, c => c.gameObject.name == "Backdrop(Clone)");
+        Assert.Equal(Quaternion.Identity, diamond.placementPos.localRotation);
     }
 
     [Fact]
@@ -132,6 +135,9 @@ public sealed class StoreSelectionShelvesTests
         Assert.All(blocked, idx => Assert.InRange(idx.x, 2, 4));
         Assert.All(blocked, idx => Assert.InRange(idx.y, 3, 5));
         Assert.False(store.IsEnabled);
+        var forRoles = Assert.IsAssignableFrom<Housewarm.Game.role.IRoleStore>(Housewarm.Game.role.RoleWorld.Store);
+        Assert.Same(store, forRoles);
+        Assert.Same(grid, forRoles.StoreGrid);
     }
 
     [Fact]

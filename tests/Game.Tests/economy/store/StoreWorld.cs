@@ -147,8 +147,8 @@ internal sealed class StoreWorld : IDisposable
             item.doubleTips = new GameObject("DoubleTips", shelf.transform);
             item.cashObj = new GameObject("Cash", shelf.transform);
             item.diamondObj = new GameObject("Diamond", shelf.transform);
-            item.txtPrice = new GameObject("Price", shelf.transform).AddComponent<WorldText>();
-            item.txtComingSoon = new GameObject("ComingSoon", shelf.transform).AddComponent<WorldText>();
+            item.txtPrice = new GameObject("Price", shelf.transform).AddComponent<WorldLabel>();
+            item.txtComingSoon = new GameObject("ComingSoon", shelf.transform).AddComponent<WorldLabel>();
             item.backdropTemplate = Backdrop;
         }
 

@@ -12,7 +12,7 @@ namespace Housewarm.Game.economy.store;
 /// store's price and "coming soon" labels. The glyphs come from the UI's font atlas; the mesh is rebuilt only
 /// when the text changes, on the next late update.
 /// </summary>
-public sealed class WorldText : MonoBehaviour
+public sealed class WorldLabel : MonoBehaviour
 {
     /// <summary>Pixel size the glyphs are baked at; large enough to stay crisp up close.</summary>
     public const float BakeSize = 48f;
@@ -71,7 +71,7 @@ public sealed class WorldText : MonoBehaviour
             var page = font.Atlas.Pages[c.Glyph.Page].Texture;
             if (texture is not null && texture != page)
             {
-                Log.Warning($"World text \"{_text}\" spans two atlas pages; the rest is not drawn");
+                Log.Warning($"World label \"{_text}\" spans two atlas pages; the rest is not drawn");
                 break;
             }
 
@@ -83,7 +83,7 @@ public sealed class WorldText : MonoBehaviour
         _renderer ??= gameObject.GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
         _material ??= NewMaterial();
         _material.mainTexture = texture;
-        _renderer.Set(builder.Build("WorldText"), _material);
+        _renderer.Set(builder.Build("WorldLabel"), _material);
         _renderer.enabled = texture is not null;
     }
 
@@ -97,7 +97,7 @@ public sealed class WorldText : MonoBehaviour
 
     private static Material NewMaterial()
     {
-        var material = new Material(Shader.Lit, "WorldText") { renderQueue = RenderQueue.Transparent, color = Color.white };
+        var material = new Material(Shader.Lit, "WorldLabel") { renderQueue = RenderQueue.Transparent, color = Color.white };
         material.SetFloat(LitProperties.Unlit, 1f);
         return material;
     }
