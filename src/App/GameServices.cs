@@ -38,6 +38,7 @@ internal static class GameServices
         NativeBridgeManager.Host = new DesktopHost(settings, store, Guid.NewGuid);
         BootSeams.AdKit = Content.Screens.Ads.SponsorBreakKit.Install(engine, folders.ConfigDir);
         BootSeams.Reporting = ReportingBoot.FromSettingsFolder(folders.ConfigDir);
+        Game.guide.GuideHooks.Install();
         return store;
     }
 

@@ -39,6 +39,7 @@ public static class ScreenTemplates
         (Store.StoreViewTemplate.Name, Store.StoreViewTemplate.Build),
         (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
         (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
+        (Guide.GuidePanelTemplate.Name, Guide.GuidePanelTemplate.Build),
     ];
 
     /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>
