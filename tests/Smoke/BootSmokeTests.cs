@@ -45,9 +45,10 @@ public sealed class BootSmokeTests : IDisposable
         var pixels = image.Pixels().ToList();
         Assert.True(pixels.Count(IsLoadingBackdrop) < pixels.Count / 100, "the loading screen's peach backdrop is still up");
         Assert.True(pixels.Count(IsGrass) > pixels.Count / 10, "the lawn around the house is not in view");
-        Assert.True(pixels.Distinct().Count() > 500, "too few colours for a lit house with its HUD");
-        // The main view's money icon, in the top bar right of centre: the HUD is up once the house is.
-        Assert.True(Region(image, width / 2, 0, width / 4, height / 8).Any(IsGold), "the main view's money icon is not on screen");
+        Assert.True(pixels.Distinct().Count() > 500, "too few colours for a lit house and a guide");
+        // A first start begins with the welcome guide: its cream speech box across the bottom of the screen.
+        var bottom = Region(image, 0, height * 2 / 3, width, height / 3).ToList();
+        Assert.True(bottom.Count(IsCream) > bottom.Count / 10, "the welcome guide's speech box is not on screen");
     }
 
     [Fact]
@@ -75,9 +76,10 @@ public sealed class BootSmokeTests : IDisposable
 
     private static bool IsLoadingBackdrop((byte R, byte G, byte B) p) => Math.Abs(p.R - 0xFF) < 6 && Math.Abs(p.G - 0xD9) < 6 && Math.Abs(p.B - 0xB8) < 6;
 
-    private static bool IsGold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 150 && p.B < 90;
+    private static bool IsCream((byte R, byte G, byte B) p) => Math.Abs(p.R - 0xFF) < 6 && Math.Abs(p.G - 0xF7) < 6 && Math.Abs(p.B - 0xEA) < 8;
 
-    private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 20 && p.G > p.B + 30;
+    // Lit or dimmed by the guide's overlay, the lawn stays clearly green.
+    private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 8 && p.G > p.B + 25;
 
     [DllImport("libc", SetLastError = true)]
     private static extern int kill(int pid, int signal);
