@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Housewarm.Engine.Serialization;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.savedata;
 using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
@@ -18,6 +20,7 @@ public sealed class PlacementSmokeTests : IDisposable
 {
     private const int Sigterm = 15;
     private const string GlobalKey = "Managers.Data.SaveData.GlobalSaveData";
+    private const string RoleKey = "Managers.Data.SaveData.RoleSaveData";
     private const string GridKey = "Managers.Data.SaveData.GridSaveData";
     private static readonly int[] Bought = [2, 27, 17];
 
@@ -38,6 +41,7 @@ public sealed class PlacementSmokeTests : IDisposable
 
         using (var game = Boot(x, quitAfter: "first"))
         {
+            x.Key("Escape"); // the day's reward popup greets a returning player first
             x.Click(570, 630); // the main view's storage button
             Shot(x, "placement-01-open");
             x.Click(Tile(0), TileY); // the sofa
@@ -124,7 +128,24 @@ public sealed class PlacementSmokeTests : IDisposable
             owned.Add(id);
         }
 
+        // This journey is about building, not the tutorial: every guide counts as done, so none covers the screen.
+        var guides = JArray.Parse(File.ReadAllText(System.IO.Path.Combine(RepoRoot.Path, "src", "Content", "Resources", "Configs", "GuideConfig.json")))
+            .Select(g => (int)g["id"]!).ToList();
+        global["GuideCompeted"] = new JArray(guides);
+        global["CurGuideStep"] = guides.Max() + 1;
+
         store.Save(GlobalKey, global.ToString(Newtonsoft.Json.Formatting.None));
+
+        // And a family of one, so role creation does not open over the house either.
+        var role = new SaveRoleData { roleID = 1, name = "小满", isEnable = true, isCreate = true, isSelect = true };
+        foreach (var type in RoleSaveData.StoredCostumeTypes)
+        {
+            role.CostumesDic[type] = 1;
+        }
+
+        var family = new RoleSaveData.SaveData();
+        family.RoleSaveDic[role.roleID] = role;
+        store.Save(RoleKey, Json.Serialize(family));
     }
 
     private string? Load(string key)
