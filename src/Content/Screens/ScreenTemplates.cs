@@ -1,7 +1,10 @@
+using Housewarm.Content.Screens.Handbook;
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Screens.Map;
 using Housewarm.Content.Screens.Progress;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
+using Housewarm.Game.framework;
 using Housewarm.Game.ui;
 
 namespace Housewarm.Content.Screens;
@@ -26,6 +29,11 @@ public static class ScreenTemplates
         (DiamondPanelTemplate.Name, DiamondPanelTemplate.Build),
         (ADVertTemplate.Name, ADVertTemplate.Build),
         (SettingTemplate.Name, SettingTemplate.Build),
+        (UIConst.PopupHandbook, KindListTemplate.BuildHandbook),
+        (KindDetailTemplate.Name, KindDetailTemplate.Build),
+        (UIConst.PopupNewKinds, KindListTemplate.BuildNewKinds),
+        (MapTemplate.Name, MapTemplate.Build),
+        (DebugTemplate.Name, DebugTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>

@@ -29,6 +29,14 @@ public sealed class PopupDebug : UIPopupBase
     public override void OnPageInit()
     {
         base.OnPageInit();
+
+        // The weather on show starts switched on, before the listeners, so opening the popup changes nothing.
+        var current = (int)WeatherEffectManager.GetInstance().CurWeatherType;
+        if (current >= 0 && current < weatherToggles.Length)
+        {
+            weatherToggles[current].isOn = true;
+        }
+
         foreach (var toggle in weatherToggles)
         {
             toggle.onValueChanged.AddListener(on => OnWeatherToggle(toggle, on));
