@@ -2,6 +2,7 @@ using Housewarm.Content.Family;
 using Housewarm.Content.Houses;
 using Housewarm.Content.Houses.Exterior;
 using Housewarm.Content.Screens.Ads;
+using Housewarm.Content.Screens.Handbook;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
 using Housewarm.Content.Showcase;
@@ -52,6 +53,7 @@ internal static class PreviewScenes
             Open = (engine, _) => HousePreview.Open(engine, (MapId)house),
         }),
         .. PopupPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => PopupPreviewScene.Register(engine, index, n))),
+        .. CollectionPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => CollectionPreviewScene.Register(engine, index, n))),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>

@@ -279,6 +279,18 @@ def main():
                    ("柱子和楼梯上只能铺地毯", "Only carpets go on pillars and stairs"), ("地毯不能叠着铺", "Carpets can't overlap"),
                    ("这面墙上放不下", "It doesn't fit on this wall"), ("滚轮", "Wheel")]:
         t(cn, en)
+    # Texts of the handbook, map and debug popups.
+    t("家具套装", "Furniture set")
+    t("可解锁新家人", "A new family member")
+    t("晴天", "Sunny")
+    t("雨天", "Rainy")
+    t("雪天", "Snowy")
+    t("天气", "Weather")
+    t("昼夜", "Day/night")
+    t("添加测试角色", "Add a test role")
+    t("添加已创建角色", "Add a created role")
+    t("导出房间数据", "Export room data")
+    t("拥有全部家具", "Own all furniture")
     # Last, so every text registered by the tables above is in it.
     write("TextConfig", texts.table())
 

@@ -1,9 +1,12 @@
+using Housewarm.Content.Screens.Handbook;
 using Housewarm.Content.Screens.Main;
+using Housewarm.Content.Screens.Map;
 using Housewarm.Content.Screens.Progress;
 using Housewarm.Content.Screens.Placement;
 using Housewarm.Content.Screens.Role;
 using Housewarm.Engine;
 using Housewarm.Engine.Resources;
+using Housewarm.Game.framework;
 using Housewarm.Game.ui;
 
 namespace Housewarm.Content.Screens;
@@ -40,6 +43,11 @@ public static class ScreenTemplates
         (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
         (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
         (Guide.GuidePanelTemplate.Name, Guide.GuidePanelTemplate.Build),
+        (UIConst.PopupHandbook, KindListTemplate.BuildHandbook),
+        (KindDetailTemplate.Name, KindDetailTemplate.Build),
+        (UIConst.PopupNewKinds, KindListTemplate.BuildNewKinds),
+        (MapTemplate.Name, MapTemplate.Build),
+        (DebugTemplate.Name, DebugTemplate.Build),
     ];
 
     /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>
