@@ -17,6 +17,9 @@ public static class ScreenTemplates
         (MasterCanvasTemplate.Name, MasterCanvasTemplate.Build),
         (LoadingViewTemplate.Name, LoadingViewTemplate.Build),
         (MainViewTemplate.Name, MainViewTemplate.Build),
+        (Store.StoreViewTemplate.Name, Store.StoreViewTemplate.Build),
+        (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
+        (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>

@@ -45,6 +45,7 @@ public static class StorePreviewScene
         Surroundings(scene);
         MainViewPreviewScene.StartGameUi(engine);
         SampleShopper();
+        Portraits.PortraitStudio.Create(engine);
         var store = StoreScene.Create(engine);
         store.Random = new Random(11);
         StorePreviewScreens.Open(store, screen);
@@ -78,13 +79,14 @@ public static class StorePreviewScene
             LawnMesh.Create(40f, 34f, 2f, Color.FromHex("#8CC46E"), Color.FromHex("#83BB66")), new Material("Lawn", Color.white));
     }
 
-    // A family in its last house: a fair sum saved, a few diamonds, the first two houses furnished and the third
+    // A family in its last house: a fair sum saved, a steady income, some diamonds, the first two houses furnished and the third
     // begun (its first collection owned), and the refresh timer run out so the shelves are drawn anew.
     private static void SampleShopper()
     {
         var global = GlobalSaveData.instance;
         global.Data.money = 86_500;
-        global.Data.diamond = 26;
+        global.Data.diamond = 120;
+        global.Data.income = 1_280;
         global.Data.UnlockedMapMaxId = global.Data.CurMapId = 4;
         global.Data.LeftRefreshStoreTime = 0;
         global.Data.LastStoreRefreshedIds.Clear();

@@ -1,6 +1,7 @@
 using Housewarm.Game.economy.store;
 using Housewarm.Game.framework;
 using Housewarm.Game.ui;
+using Housewarm.Game.ui.screens;
 
 namespace Housewarm.Content.Store;
 
@@ -23,7 +24,9 @@ internal static class StorePreviewScreens
                 ScreenLink.Open(UIConst.PopupGoodsDetail, goods);
                 break;
             case StorePreviewScene.Screen.BuyResult:
-                ScreenLink.Open(UIConst.PopupBuyGoodsResult, goods);
+                // Bought the way the player buys: through the detail popup's button.
+                ScreenLink.Open(UIConst.PopupGoodsDetail, goods);
+                UIManager.GetInstance().GetView<PopupGoodsDetail>(UIConst.PopupGoodsDetail)?.OnBuyGoods();
                 break;
         }
     }

@@ -6,6 +6,7 @@ using Housewarm.Game.config;
 using Housewarm.Game.economy.store;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
+using Housewarm.Game.ui.screens;
 using L = Housewarm.Content.Store.StoreLayout;
 
 namespace Housewarm.Content.Store;
@@ -30,7 +31,10 @@ public static class StoreScene
         resources.Register(TemplatePath, () => Build(look));
     }
 
-    /// <summary>Creates the store in the running game (registering its resources first if nobody did) and returns its manager.</summary>
+    /// <summary>
+    /// Creates the store in the running game (registering its resources first if nobody did), points the main view's
+    /// store button and the shelves' taps at it, and returns its manager.
+    /// </summary>
     public static StoreManager Create(GameEngine engine)
     {
         if (!engine.Resources.Factories.Contains(TemplatePath))
@@ -40,6 +44,7 @@ public static class StoreScene
 
         var store = engine.Instantiate(TemplatePath)!.GetComponent<StoreManager>()!;
         StaticBatch.Build(store.transform.Find("Shell")!);
+        StoreEntrance.Register();
         return store;
     }
 

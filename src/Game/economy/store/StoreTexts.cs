@@ -17,4 +17,5 @@ public static class StoreTexts
     public const string Owned = "已拥有";
     public const string Comfort = "舒适值";
     public const string Congratulations = "恭喜获得";
+    public const string Confirm = "确定";
 }

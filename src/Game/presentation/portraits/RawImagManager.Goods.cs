@@ -32,7 +32,9 @@ public sealed partial class RawImagManager
                 sample.gameObject.AddComponent<GoodsSpin>();
                 break;
             case PlacedObjPosType.Wallpaper:
+                // The sample board shows its paper towards −Z; the studio camera looks from +Z.
                 sample.transform.localPosition = WallpaperOffset;
+                sample.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
                 break;
         }
 

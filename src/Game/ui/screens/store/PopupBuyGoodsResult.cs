@@ -1,5 +1,4 @@
 using Housewarm.Engine;
-using Housewarm.Engine.Particles;
 using Housewarm.Engine.UI;
 using Housewarm.Game.presentation;
 
@@ -41,7 +40,7 @@ public sealed class PopupBuyGoodsResult : GoodsInfoPopup
         }
     }
 
-    public override void OnPageFinishShow() => effectTransform?.GetComponent<ParticleSystem>()?.Play();
+    public override void OnPageFinishShow() => effectTransform?.GetComponent<SparkleBurst>()?.Play();
 
     public override void OnPageFinishHide() => RawImagManager.GetInstance()?.CloseRender();
 }
