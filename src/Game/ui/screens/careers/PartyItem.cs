@@ -81,9 +81,9 @@ public sealed class PartyItem : UIFEventAutoRelease
         }
 
         var text = TextManager.instance;
-        SetSprite(finishIcon, CareerImages.Upgrade(mConfig));
-        SetText(finishTitle, text.GetText(mConfig.Title ?? ""));
-        SetText(finishDes, text.GetText(mConfig.Description ?? "") + " " + CareerFormat.Percent(mConfig, mSaveData.level) + "%");
+        CareerUi.SetSprite(finishIcon, CareerImages.Upgrade(mConfig));
+        CareerUi.SetText(finishTitle, text.GetText(mConfig.Title ?? ""));
+        CareerUi.SetText(finishDes, text.GetText(mConfig.Description ?? "") + " " + CareerFormat.Percent(mConfig, mSaveData.level) + "%");
         mButton?.ResetButton();
         if (isClickMax)
         {
@@ -98,10 +98,10 @@ public sealed class PartyItem : UIFEventAutoRelease
         var config = mConfig!;
         var data = mSaveData!;
         var text = TextManager.instance;
-        SetText(title, text.GetText(config.Title ?? ""));
-        SetSprite(icon, CareerImages.Upgrade(config));
-        SetText(level, CareerFormat.Level(data.level));
-        SetText(des, text.GetText(config.Description ?? "") + " " + CareerFormat.Percent(config, data.level) + "%");
+        CareerUi.SetText(title, text.GetText(config.Title ?? ""));
+        CareerUi.SetSprite(icon, CareerImages.Upgrade(config));
+        CareerUi.SetText(level, CareerFormat.Level(data.level));
+        CareerUi.SetText(des, text.GetText(config.Description ?? "") + " " + CareerFormat.Percent(config, data.level) + "%");
         var capped = config.LevelMax != -1;
         fillAmont?.transform.parent?.gameObject.SetActive(capped);
         if (capped && fillAmont is not null)
@@ -112,7 +112,7 @@ public sealed class PartyItem : UIFEventAutoRelease
         }
 
         resultCost = ProfessionProgress.GetStudyCost(config, data.level);
-        SetText(costMoney, CareerFormat.Amount(resultCost));
+        CareerUi.SetText(costMoney, CareerFormat.Amount(resultCost));
         OnUpdateButtonSate();
     }
 
@@ -186,19 +186,4 @@ public sealed class PartyItem : UIFEventAutoRelease
         }
     }
 
-    private static void SetText(Text? label, string value)
-    {
-        if (label is not null)
-        {
-            label.text = value;
-        }
-    }
-
-    private static void SetSprite(Image? image, Sprite? sprite)
-    {
-        if (image is not null)
-        {
-            image.sprite = sprite;
-        }
-    }
 }

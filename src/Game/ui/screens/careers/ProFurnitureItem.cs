@@ -34,7 +34,7 @@ public sealed class ProFurnitureItem : UIFEventAutoRelease
         mProfess = type;
         mConfig = item;
         var text = TextManager.instance;
-        SetText(funName, text.GetText(item.name ?? ""));
+        CareerUi.SetText(funName, text.GetText(item.name ?? ""));
         if (circle is not null)
         {
             circle.sprite = CareerImages.Circle(type);
@@ -45,16 +45,16 @@ public sealed class ProFurnitureItem : UIFEventAutoRelease
             icon.sprite = GoodsInfoPopup.GoodsIcon(item);
         }
 
-        SetText(profess, CareerFormat.ProfessName(type) + text.GetText(CareerTexts.CareerSuffix));
+        CareerUi.SetText(profess, CareerFormat.ProfessName(type) + text.GetText(CareerTexts.CareerSuffix));
         var comfort = item.GetActualComfortValue(IncomeManager.instance.GetGetPropertyValueByType(PropertyType.FurnitureLarity));
-        SetText(comVaule, CareerFormat.Amount(comfort));
+        CareerUi.SetText(comVaule, CareerFormat.Amount(comfort));
         comVauleObj?.SetActive(comfort > 0);
         if (currencyIcon is not null)
         {
             currencyIcon.sprite = item.currencyType == CurrencyType.Diamond ? diamond_sp : money_sp;
         }
 
-        SetText(costMoney, CareerFormat.Amount(item.costNum));
+        CareerUi.SetText(costMoney, CareerFormat.Amount(item.costNum));
         OnUpdateButtonState();
     }
 
@@ -99,13 +99,5 @@ public sealed class ProFurnitureItem : UIFEventAutoRelease
     {
         AutoRelease(EventManager.OnUpdateCurrencyData.Subscribe(OnUpdateButtonState));
         buyButton?.onClick.AddListener(OnBuyClick);
-    }
-
-    private static void SetText(Text? label, string value)
-    {
-        if (label is not null)
-        {
-            label.text = value;
-        }
     }
 }

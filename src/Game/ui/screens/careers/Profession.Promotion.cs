@@ -53,7 +53,7 @@ public sealed partial class Profession
             promotionIcon.sprite = CareerImages.Promotion(shown);
         }
 
-        SetText(promotionName, text.GetText(shown?.professionName ?? ""));
+        CareerUi.SetText(promotionName, text.GetText(shown?.professionName ?? ""));
         if (atTop)
         {
             SetInteractable(false);

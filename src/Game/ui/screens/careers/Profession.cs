@@ -90,15 +90,15 @@ public sealed partial class Profession : UIPopupBase
         var level = save.GetTypeProfessData(type).level;
         var entry = ProfessionalConfig.GetPromotionConfig(type, level);
         var text = TextManager.instance;
-        SetText(professName, text.GetText(entry?.professionName ?? ""));
-        SetText(professLevel, CareerFormat.Level(level));
+        CareerUi.SetText(professName, text.GetText(entry?.professionName ?? ""));
+        CareerUi.SetText(professLevel, CareerFormat.Level(level));
         if (professIcon is not null)
         {
             professIcon.sprite = CareerImages.Promotion(entry);
         }
 
-        SetText(professDes, text.GetText(entry?.professionDes ?? ""));
-        SetText(professIncome, CareerFormat.Income(save.GetProfessByTypeIcome(type)));
+        CareerUi.SetText(professDes, text.GetText(entry?.professionDes ?? ""));
+        CareerUi.SetText(professIncome, CareerFormat.Income(save.GetProfessByTypeIcome(type)));
     }
 
     /// <summary>After a study: the title and promotion lines of the shown profession again.</summary>
@@ -158,12 +158,4 @@ public sealed partial class Profession : UIPopupBase
 
     private static bool HasPoolTemplate(ObjectPoolType type) =>
         GameContext.Resources.Factories.Contains(ObjectPoolManager.TemplatePaths[(int)type]);
-
-    private static void SetText(Text? label, string value)
-    {
-        if (label is not null)
-        {
-            label.text = value;
-        }
-    }
 }
