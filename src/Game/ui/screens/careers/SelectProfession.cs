@@ -33,6 +33,7 @@ public sealed class SelectProfession : UIPopupBase
     public DoTextSub? DoText2;
     public ProfessionInfo? curProfess;
 
+    private readonly Dictionary<DoTextSub, string> _introKeys = [];
     private bool _confirmed;
 
     /// <summary>The detail panel's own image, which fades as the panel leaves.</summary>
@@ -214,11 +215,23 @@ public sealed class SelectProfession : UIPopupBase
         }
     }
 
+    // The typed texts hold their text-table keys; each play types them in the player's language.
     private void PlayIntro()
     {
+        var text = TextManager.instance;
+        foreach (var typer in new[] { DoText1, DoText2 })
+        {
+            if (typer is not null)
+            {
+                typer._text = text.GetText(_introKeys.GetValueOrDefault(typer) ?? Remember(typer));
+            }
+        }
+
         DoText2?.ClearTextContent();
         DoText1?.PlayContextText(() => DoText2?.PlayContextText(null));
     }
+
+    private string Remember(DoTextSub typer) => _introKeys[typer] = typer._text;
 
     private static void SetAlpha(Graphic? graphic, float alpha)
     {
