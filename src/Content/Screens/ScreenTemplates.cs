@@ -20,6 +20,10 @@ public static class ScreenTemplates
         (Store.StoreViewTemplate.Name, Store.StoreViewTemplate.Build),
         (Store.PopupGoodsDetailTemplate.Name, Store.PopupGoodsDetailTemplate.Build),
         (Store.PopupBuyGoodsResultTemplate.Name, Store.PopupBuyGoodsResultTemplate.Build),
+        (Careers.SelectProfessionTemplate.Name, Careers.SelectProfessionTemplate.Build),
+        (Careers.SelectRoleTemplate.Name, Careers.SelectRoleTemplate.Build),
+        (Careers.ProfessionTemplate.Name, Careers.ProfessionTemplate.Build),
+        (Careers.PromotionPanelTemplate.Name, Careers.PromotionPanelTemplate.Build),
     ];
 
     /// <summary>The resource path of a template.</summary>
@@ -32,5 +36,7 @@ public static class ScreenTemplates
         {
             resources.Register(PathOf(name), build);
         }
+
+        Careers.CareerResources.Register(resources);
     }
 }
