@@ -212,4 +212,8 @@ LABELS = [
     t("秒后可关闭", "s until you can close"),
     t("需要解锁新房子", "Needs a new house"),
     t("正在加载...", "Loading..."),
+    t("已达到最高职位", "Top of the career ladder"),
+    t("解锁{0}后可以添加新家人", "Unlock {0} to add a family member"),
+    t("每位家人都可以选择一份职业。", "Every family member can choose a career."),
+    t("家人之间的职业各不相同，选一个你喜欢的吧！", "No two family members share a career. Pick the one you like!"),
 ]

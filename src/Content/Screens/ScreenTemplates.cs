@@ -48,6 +48,10 @@ public static class ScreenTemplates
         (UIConst.PopupNewKinds, KindListTemplate.BuildNewKinds),
         (MapTemplate.Name, MapTemplate.Build),
         (DebugTemplate.Name, DebugTemplate.Build),
+        (Careers.SelectProfessionTemplate.Name, Careers.SelectProfessionTemplate.Build),
+        (Careers.SelectRoleTemplate.Name, Careers.SelectRoleTemplate.Build),
+        (Careers.ProfessionTemplate.Name, Careers.ProfessionTemplate.Build),
+        (Careers.PromotionPanelTemplate.Name, Careers.PromotionPanelTemplate.Build),
     ];
 
     /// <summary>The resource path of a template: a screen's name goes below "Prefabs/UI/", a list cell's full path stays as it is.</summary>
@@ -60,5 +64,7 @@ public static class ScreenTemplates
         {
             resources.Register(PathOf(name), build);
         }
+
+        Careers.CareerResources.Register(resources);
     }
 }
