@@ -1,9 +1,12 @@
 using System.Numerics;
 using Housewarm.Content.Houses.Exterior;
+using Housewarm.Content.Portraits;
+using Housewarm.Content.Store;
 using Housewarm.Engine;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Serialization;
+using Housewarm.Game.economy.store;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
 using Housewarm.Game.presentation;
@@ -66,7 +69,22 @@ public static class HouseLevel
         weather.SetActive(false);
         weather.AddComponent<HouseWeather>().exteriorMaterials = exterior.Materials.WeatherMaterials;
         weather.SetActive(true);
+        OpenShop(scene.Engine);
         SetUpCamera(scene, rooms);
+    }
+
+    // The shop beside the house and the portrait studio outlive every house: they are made once, with the first.
+    private static void OpenShop(GameEngine engine)
+    {
+        if (!StoreManager.HasInstance())
+        {
+            StoreScene.Create(engine);
+        }
+
+        if (!RawImagManager.HasInstance())
+        {
+            PortraitStudio.Create(engine);
+        }
     }
 
     /// <summary>The house's rooms as the initial room data lays them out; a missing or broken file gives none and is logged.</summary>

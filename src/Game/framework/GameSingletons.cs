@@ -1,5 +1,6 @@
 using Housewarm.Game.costume;
 using Housewarm.Game.economy;
+using Housewarm.Game.economy.store;
 using Housewarm.Game.presentation;
 using Housewarm.Game.platform;
 using Housewarm.Game.role;
@@ -33,6 +34,10 @@ internal static class GameSingletons
         MainViewHooks.ResetForTests();
         WindowModes.ResetForTests();
         RoleWorld.ResetForTests();
+        MonoSingleton<StoreManager>.ResetForTests();
+        SceneMonoSingleton<RawImagManager>.ResetForTests();
+        StoreHooks.ResetForTests();
+        PortraitRoles.ResetForTests();
         DragRotate.Portraits = NoPortraitDrag.Instance;
         NativeBridgeManager.Host = null;
         AdLocator.ResetForTests();
