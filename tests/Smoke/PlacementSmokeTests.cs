@@ -21,6 +21,7 @@ public sealed class PlacementSmokeTests : IDisposable
     private const int Sigterm = 15;
     private const string GlobalKey = "Managers.Data.SaveData.GlobalSaveData";
     private const string RoleKey = "Managers.Data.SaveData.RoleSaveData";
+    private const string SevenDaysKey = "Managers.Data.SaveData.SevenDaySaveData";
     private const string GridKey = "Managers.Data.SaveData.GridSaveData";
     private static readonly int[] Bought = [2, 27, 17];
 
@@ -41,7 +42,6 @@ public sealed class PlacementSmokeTests : IDisposable
 
         using (var game = Boot(x, quitAfter: "first"))
         {
-            x.Key("Escape"); // the day's reward popup greets a returning player first
             x.Click(570, 630); // the main view's storage button
             Shot(x, "placement-01-open");
             x.Click(Tile(0), TileY); // the sofa
@@ -135,6 +135,11 @@ public sealed class PlacementSmokeTests : IDisposable
         global["CurGuideStep"] = guides.Max() + 1;
 
         store.Save(GlobalKey, global.ToString(Newtonsoft.Json.Formatting.None));
+
+        // Today's reward is taken, so its popup does not greet the player over the house.
+        var days = JObject.Parse(store.Load(SevenDaysKey)!);
+        days["isGetReward"] = true;
+        store.Save(SevenDaysKey, days.ToString(Newtonsoft.Json.Formatting.None));
 
         // And a family of one, so role creation does not open over the house either.
         var role = new SaveRoleData { roleID = 1, name = "小满", isEnable = true, isCreate = true, isSelect = true };
