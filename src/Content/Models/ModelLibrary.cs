@@ -40,12 +40,22 @@ public sealed class ModelLibrary
     public static ModelLibrary Register(ResourceManager resources)
     {
         var library = new ModelLibrary();
+        var files = new List<(string File, string? Text, bool IsProp)>();
         foreach (var (folder, isProp) in (ReadOnlySpan<(string, bool)>)[("Models/PlacedObj", false), ("Models/Props", true)])
         {
             foreach (var path in resources.List(folder))
             {
-                library.Load(resources, path, isProp);
+                files.Add((path + ".json", resources.LoadText(path), isProp));
             }
+        }
+
+        // Each file's mesh and atlas are built on their own, so they are spread over the cores; the results are
+        // then taken in file order, so the log and the duplicate-name check read the same as one by one.
+        var parsed = new (LoadedModel? Model, ModelFileException? Error)[files.Count];
+        Parallel.For(0, files.Count, i => parsed[i] = TryParse(files[i].File, files[i].Text, files[i].IsProp));
+        for (var i = 0; i < files.Count; i++)
+        {
+            library.Add(files[i].File, parsed[i]);
         }
 
         foreach (var model in library._models.Values)
@@ -58,30 +68,36 @@ public sealed class ModelLibrary
         return library;
     }
 
-    /// <summary>Reads, checks and merges one file; a file with problems is logged and skipped.</summary>
-    private void Load(ResourceManager resources, string path, bool isProp)
+    private static (LoadedModel?, ModelFileException?) TryParse(string file, string? text, bool isProp)
     {
-        var file = path + ".json";
         try
         {
-            var text = resources.LoadText(path) ?? throw new ModelFileException([new ModelProblem(file, "", "cannot be read")]);
-            var model = Parse(file, text, isProp);
-            if (_models.ContainsKey(model.Definition.Name))
-            {
-                throw new ModelFileException([new ModelProblem(file, "name", $"'{model.Definition.Name}' is used by another model file")]);
-            }
-
-            _models[model.Definition.Name] = model;
+            return (Parse(file, text ?? throw new ModelFileException([new ModelProblem(file, "", "cannot be read")]), isProp), null);
         }
         catch (ModelFileException ex)
         {
-            foreach (var problem in ex.Problems)
-            {
-                Log.Error($"Model left out: {problem}");
-            }
-
-            _problems.AddRange(ex.Problems);
+            return (null, ex);
         }
+    }
+
+    /// <summary>Keeps one parsed file; a file with problems, or a name another file took, is logged and skipped.</summary>
+    private void Add(string file, (LoadedModel? Model, ModelFileException? Error) parsed)
+    {
+        var problems = parsed.Error?.Problems.ToList() ?? [];
+        if (parsed.Model is { } model)
+        {
+            if (!_models.TryAdd(model.Definition.Name, model))
+            {
+                problems.Add(new ModelProblem(file, "name", $"'{model.Definition.Name}' is used by another model file"));
+            }
+        }
+
+        foreach (var problem in problems)
+        {
+            Log.Error($"Model left out: {problem}");
+        }
+
+        _problems.AddRange(problems);
     }
 
     /// <summary>A checked model with its merged mesh, from the text of <paramref name="file"/>; throws <see cref="ModelFileException"/> with every problem.</summary>
