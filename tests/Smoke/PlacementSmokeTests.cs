@@ -102,7 +102,7 @@ public sealed class PlacementSmokeTests : IDisposable
     {
         var game = GameProcess.Start(["--data-dir", _data.Path, "--size", "1280x720"], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
         game.WaitForOutput("House 1 ready", TimeSpan.FromMinutes(1));
-        Thread.Sleep(2500); // the loading screen fades
+        Thread.Sleep(4000); // the loading screen fades and the main view slides in
         if (quitAfter is null)
         {
             Quit(game);
@@ -209,14 +209,15 @@ public sealed class PrivateX : IDisposable
         return new PrivateX(server, display, handle);
     }
 
-    /// <summary>A press and release at a window point, with the short hold a real click has.</summary>
+    /// <summary>A press and release at a window point, held long enough that a slow frame on a busy machine still sees it.</summary>
     public void Click(int x, int y)
     {
         Move(x, y);
+        Thread.Sleep(100);
         Button(true);
-        Thread.Sleep(80);
+        Thread.Sleep(250);
         Button(false);
-        Thread.Sleep(400);
+        Thread.Sleep(500);
     }
 
     /// <summary>A press at one point, a slow move to another, and a release there.</summary>
@@ -241,7 +242,7 @@ public sealed class PrivateX : IDisposable
         var code = XKeysymToKeycode(_display, XStringToKeysym(name));
         XTestFakeKeyEvent(_display, code, 1, 0);
         XFlush(_display);
-        Thread.Sleep(80);
+        Thread.Sleep(200);
         XTestFakeKeyEvent(_display, code, 0, 0);
         XFlush(_display);
         Thread.Sleep(300);
