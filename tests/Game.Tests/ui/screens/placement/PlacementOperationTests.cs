@@ -74,6 +74,27 @@ public sealed class PlacementOperationTests : IDisposable
         Assert.False(Global.IsClosingUI);
     }
 
+    [Fact]
+    public void A_tap_on_empty_floor_just_after_the_panel_opens_leaves_the_ghost_and_a_later_one_places_it()
+    {
+        var view = _world.Open();
+        var house = _world.House;
+        house.Building.PlacementPanel = view;
+        house.NewGhost(10006); // opens the operation panel
+
+        house.Step(3);
+        house.Script.Click(house.ScreenOf(3, 3));
+        house.Step(4); // 0.12 s after the panel opened
+        Assert.NotNull(house.Building.PlacedObjGhost);
+        Assert.True(view.operationPanel!.activeSelf);
+
+        house.Step(20);
+        house.Script.Click(house.ScreenOf(3, 3));
+        house.Step(4);
+        Assert.Null(house.Building.PlacedObjGhost);
+        Assert.Equal([10006], house.Saved.Select(s => s.PlaceObjId));
+    }
+
     [Theory]
     [InlineData(true, Dir.Left)]
     [InlineData(false, Dir.Right)]
