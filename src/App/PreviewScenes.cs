@@ -2,6 +2,7 @@ using Housewarm.Content.Family;
 using Housewarm.Content.Houses;
 using Housewarm.Content.Houses.Exterior;
 using Housewarm.Content.Screens.Ads;
+using Housewarm.Content.Screens.Careers;
 using Housewarm.Content.Screens.Handbook;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
@@ -54,6 +55,7 @@ internal static class PreviewScenes
         }),
         .. PopupPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => PopupPreviewScene.Register(engine, index, n))),
         .. CollectionPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => CollectionPreviewScene.Register(engine, index, n))),
+        .. CareerPreviewScene.Names.Select(n => new Preview("career-" + n, "the " + n + " career screen over the HUD", (engine, index, _) => CareerPreviewScene.Register(engine, index, n))),
     ];
 
     /// <summary>Every preview's name, for the usage text and the option check.</summary>

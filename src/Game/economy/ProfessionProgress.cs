@@ -69,8 +69,10 @@ public static class ProfessionProgress
             return false;
         }
 
-        ProfessionalSaveData.instance.AddTypeProfessLevel(type);
+        // The count is cleared first so the record the promotion writes at once already holds it: a game
+        // killed right after would otherwise bring the old studies back towards the next title.
         ProfessionalSaveData.instance.ResetCurgradeTimes(type);
+        ProfessionalSaveData.instance.AddTypeProfessLevel(type);
         TaskSaveData.instance.SetConditionNum(TaskConditionType.PromoteTimes, 1);
         return true;
     }

@@ -49,7 +49,7 @@ public static class PartyItemTemplate
         item.mButton.transform.Find("Caption")!.gameObject.SetActive(false);
         var coin = Ui.Icon(item.mButton.transform, "Coin", UiIcon.Money, 34);
         coin.rectTransform.At(RectLayout.MiddleLeft, new Vector2(30, 3), new Vector2(34, 34));
-        item.costMoney = CareerParts.Line(item.mButton.transform, "Cost", RectLayout.MiddleLeft, new Vector2(108, 3), new Vector2(110, 40), 24, UiPalette.White, TextAnchor.MiddleCenter);
+        item.costMoney = CareerParts.Line(item.mButton.transform, "Cost", RectLayout.MiddleLeft, new Vector2(66, 3), new Vector2(102, 40), 24, UiPalette.White, TextAnchor.MiddleCenter);
         item.costMoney.fontStyle = FontStyle.Bold;
         item.costMoney.WithEdge(UiPalette.MintDeep.WithAlpha(0.8f), 1.6f);
         item.btnEffect = CareerParts.Sparkles(item.mButton.transform, "BtnEffect", 60, 6, 22);

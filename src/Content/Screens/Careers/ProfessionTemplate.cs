@@ -29,28 +29,28 @@ public static class ProfessionTemplate
         }
 
         var title = CareerParts.Card(body, "TitleCard", new Vector2(120, -50), new Vector2(450, 200));
-        screen.professIcon = CareerParts.Picture(title, "Icon", RectLayout.MiddleLeft, new Vector2(70, 0), 110);
-        screen.professName = CareerParts.Line(title, "Name", RectLayout.TopLeft, new Vector2(140, -18), new Vector2(230, 40), 30);
+        screen.professIcon = CareerParts.Picture(title, "Icon", RectLayout.MiddleLeft, new Vector2(16, 0), 110);
+        screen.professName = CareerParts.Line(title, "Name", RectLayout.TopLeft, new Vector2(140, -18), new Vector2(294, 40), 28);
         screen.professName.fontStyle = FontStyle.Bold;
-        screen.professLevel = CareerParts.Line(title, "Level", RectLayout.TopRight, new Vector2(-16, -18), new Vector2(80, 40), 24, UiPalette.SkyDeep, TextAnchor.MiddleRight);
+        screen.professLevel = CareerParts.Line(title, "Level", RectLayout.BottomRight, new Vector2(-16, 16), new Vector2(80, 40), 24, UiPalette.SkyDeep, TextAnchor.MiddleRight);
         screen.professDes = CareerParts.Line(title, "Des", RectLayout.TopLeft, new Vector2(140, -62), new Vector2(290, 70), 19, UiPalette.BrownSoft, TextAnchor.UpperLeft);
-        screen.professIncome = CareerParts.Line(title, "Income", RectLayout.BottomLeft, new Vector2(140, 16), new Vector2(290, 40), 28, UiPalette.MintDeep);
+        screen.professIncome = CareerParts.Line(title, "Income", RectLayout.BottomLeft, new Vector2(140, 16), new Vector2(210, 40), 28, UiPalette.MintDeep);
         screen.professIncome.fontStyle = FontStyle.Bold;
 
         var promo = CareerParts.Card(body, "PromotionCard", new Vector2(590, -50), new Vector2(450, 200), UiPalette.Sky.WithAlpha(0.22f));
-        CareerParts.Caption(promo, "Heading", CareerTexts.PromotionConditions, RectLayout.TopLeft, new Vector2(150, -14), new Vector2(200, 30), 20, UiPalette.SkyDeep);
-        screen.promotionIcon = CareerParts.Picture(promo, "Icon", RectLayout.MiddleLeft, new Vector2(66, 10), 100);
-        screen.promotionName = CareerParts.Line(promo, "Name", RectLayout.TopLeft, new Vector2(140, -44), new Vector2(300, 34), 26);
+        CareerParts.Caption(promo, "Heading", CareerTexts.PromotionConditions, RectLayout.TopLeft, new Vector2(140, -10), new Vector2(290, 28), 20, UiPalette.SkyDeep);
+        screen.promotionIcon = CareerParts.Picture(promo, "Icon", RectLayout.MiddleLeft, new Vector2(16, 0), 100);
+        screen.promotionName = CareerParts.Line(promo, "Name", RectLayout.TopLeft, new Vector2(140, -38), new Vector2(300, 32), 26);
         screen.promotionName.fontStyle = FontStyle.Bold;
         var conditions = Ui.Element(promo, "Conditions");
         conditions.Fill();
         screen.conditionsObj = conditions.gameObject;
-        (screen.promotionLevel, screen.promotionLevelIcon) = Condition(conditions, "Comfort", -86);
-        (screen.promotionTime, screen.promotionTimeIcon) = Condition(conditions, "Studies", -118);
+        (screen.promotionLevel, screen.promotionLevelIcon) = Condition(conditions, "Comfort", -72);
+        (screen.promotionTime, screen.promotionTimeIcon) = Condition(conditions, "Studies", -102);
         screen.topTitleObj = CareerParts.Caption(promo, "TopTitle", CareerTexts.TopTitle, RectLayout.TopLeft, new Vector2(140, -90), new Vector2(300, 40), 22, UiPalette.GoldDeep).gameObject;
         screen.competed = UiTheme.Default.Icon(UiIcon.Check);
         screen.unCompeted = UiTheme.Default.Icon(UiIcon.Close);
-        screen.promotionBtn = CareerParts.Button(promo, "PromotionBtn", CareerTexts.Promote, UiPalette.Gold, UiPalette.GoldDeep, RectLayout.BottomRight, new Vector2(-16, 12), new Vector2(170, 56), 26);
+        screen.promotionBtn = CareerParts.Button(promo, "PromotionBtn", CareerTexts.Promote, UiPalette.Gold, UiPalette.GoldDeep, RectLayout.BottomRight, new Vector2(-16, 10), new Vector2(150, 50), 24);
 
         var scroll = Ui.Element(body, "Scroll");
         scroll.At(RectLayout.TopLeft, new Vector2(120, -266), new Vector2(920, 290));
@@ -99,8 +99,8 @@ public static class ProfessionTemplate
 
     private static (Text Line, Image Mark) Condition(RectTransform parent, string name, float y)
     {
-        var mark = CareerParts.Picture(parent, name + "Mark", RectLayout.TopLeft, new Vector2(156, y), 26);
-        var line = CareerParts.Line(parent, name, RectLayout.TopLeft, new Vector2(176, y), new Vector2(250, 30), 20);
+        var mark = CareerParts.Picture(parent, name + "Mark", RectLayout.TopLeft, new Vector2(140, y + 2), 26);
+        var line = CareerParts.Line(parent, name, RectLayout.TopLeft, new Vector2(172, y), new Vector2(270, 30), 20);
         return (line, mark);
     }
 }

@@ -28,7 +28,7 @@ public static class SelectProfessionTemplate
         screen.CenterTran = center;
         for (var i = 0; i < 4; i++)
         {
-            screen.ProfessionList.Add(ProfessionButton(body, (Professional)(i + 1), new Vector2(-330 + (i * 220), -190)));
+            screen.ProfessionList.Add(ProfessionButton(body, (Professional)(i + 1), new Vector2(-330 + (i * 220), -110)));
         }
 
         var intro = CareerParts.Card(body, "ReadPanel", new Vector2(80, -330), new Vector2(800, 180), UiPalette.CreamDeep);

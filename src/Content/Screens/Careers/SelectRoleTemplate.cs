@@ -38,13 +38,13 @@ public static class SelectRoleTemplate
 
         var info = CareerParts.Card(body, "RoleInfoPanel", new Vector2(110, -490), new Vector2(680, 120));
         screen.RoleInfoPanel = info.gameObject;
-        screen.professIcon = CareerParts.Picture(info, "ProfessIcon", RectLayout.MiddleLeft, new Vector2(60, 0), 84);
-        screen.professName = CareerParts.Line(info, "ProfessName", RectLayout.TopLeft, new Vector2(112, -16), new Vector2(150, 40), 28);
+        screen.professIcon = CareerParts.Picture(info, "ProfessIcon", RectLayout.MiddleLeft, new Vector2(20, 0), 84);
+        screen.professName = CareerParts.Line(info, "ProfessName", RectLayout.TopLeft, new Vector2(118, -16), new Vector2(150, 40), 28);
         screen.professName.fontStyle = FontStyle.Bold;
-        screen.titleLevel = CareerParts.Line(info, "TitleLevel", RectLayout.BottomLeft, new Vector2(112, 16), new Vector2(150, 36), 24, UiPalette.SkyDeep);
-        screen.titleIcon = CareerParts.Picture(info, "TitleIcon", RectLayout.MiddleLeft, new Vector2(320, 0), 80);
-        screen.titleName = CareerParts.Line(info, "TitleName", RectLayout.TopLeft, new Vector2(370, -16), new Vector2(300, 40), 26);
-        screen.titleMoney = CareerParts.Line(info, "TitleMoney", RectLayout.BottomLeft, new Vector2(370, 16), new Vector2(300, 36), 26, UiPalette.MintDeep);
+        screen.titleLevel = CareerParts.Line(info, "TitleLevel", RectLayout.BottomLeft, new Vector2(118, 16), new Vector2(150, 36), 24, UiPalette.SkyDeep);
+        screen.titleIcon = CareerParts.Picture(info, "TitleIcon", RectLayout.MiddleLeft, new Vector2(290, 0), 80);
+        screen.titleName = CareerParts.Line(info, "TitleName", RectLayout.TopLeft, new Vector2(384, -16), new Vector2(286, 40), 26);
+        screen.titleMoney = CareerParts.Line(info, "TitleMoney", RectLayout.BottomLeft, new Vector2(384, 16), new Vector2(286, 36), 26, UiPalette.MintDeep);
         screen.titleMoney.fontStyle = FontStyle.Bold;
 
         var slot = Ui.Element(body, "NewRolePanel");

@@ -103,6 +103,7 @@ public sealed partial class Profession
         if (mark is not null)
         {
             mark.sprite = met ? competed : unCompeted;
+            mark.color = met ? MetColor : UnmetColor;
         }
     }
 

@@ -55,11 +55,13 @@ public sealed partial class Profession : UIPopupBase
         {
             toggleList[i].gameObject.SetActive(true);
             toggleList[i].SetData(roles[i].roleID, roles[i].professional);
+            // A tab that is already off fires no change, so its marker is set here; the first tab's follows below.
+            toggleList[i].ChangeState(false);
         }
 
         if (roles.Count > 0 && toggleList.Count > 0 && toggleList[0].Toggle is { } first)
         {
-            first.isOn = false;
+            first.SetIsOnWithoutNotify(false);
             first.isOn = true;
         }
     }
@@ -111,13 +113,29 @@ public sealed partial class Profession : UIPopupBase
     /// <summary>The close button.</summary>
     public void OnHide() => UIManager.GetInstance().HideUI(UIConst.Profession);
 
+    // The tabs act as one group: choosing a member switches the others off, and the shown member's tab stays
+    // on when clicked again, so one member is always shown.
     private void OnTabChanged(ProfessionToggle tab, bool isOn)
     {
-        tab.ChangeState(isOn);
-        if (isOn)
+        if (!isOn && !toggleList.Exists(t => t != tab && t.Toggle is { isOn: true }))
         {
-            SetToggle(tab.profess);
+            tab.Toggle?.SetIsOnWithoutNotify(true);
+            return;
         }
+
+        tab.ChangeState(isOn);
+        if (!isOn)
+        {
+            return;
+        }
+
+        foreach (var other in toggleList.Where(t => t != tab && t.Toggle is { isOn: true }))
+        {
+            other.Toggle!.SetIsOnWithoutNotify(false);
+            other.ChangeState(false);
+        }
+
+        SetToggle(tab.profess);
     }
 
     private void CollectCells()
