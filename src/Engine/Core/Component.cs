@@ -104,7 +104,16 @@ public abstract class Component
             _enabledNotified = true;
             _registeredWith = engine!;
             Register(engine!);
-            Invoke(OnEnable, nameof(OnEnable));
+            // Called directly, not through Invoke: a method group makes a new delegate each time, and pieces
+            // are shown and hidden every frame while a ghost is dragged.
+            try
+            {
+                OnEnable();
+            }
+            catch (Exception ex)
+            {
+                Fail(ex, nameof(OnEnable));
+            }
         }
         else if (!shouldEnable && _enabledNotified)
         {
@@ -137,7 +146,14 @@ public abstract class Component
             Unregister(engine);
         }
 
-        Invoke(OnDisable, nameof(OnDisable));
+        try
+        {
+            OnDisable();
+        }
+        catch (Exception ex)
+        {
+            Fail(ex, nameof(OnDisable));
+        }
     }
 
     internal void FinishDestroy()

@@ -36,7 +36,7 @@ public sealed partial class PlacedObj
         }
 
         Global.GetMinAndMaxPlacedPoxIdx(placedPosIdxList, out var min, out var max);
-        bool[] touches =
+        Span<bool> touches =
         [
             min.x <= room.OriginPosIdx.x,
             min.y <= room.OriginPosIdx.y,
