@@ -8,6 +8,19 @@ namespace Housewarm.Game.guide;
 /// </summary>
 public sealed class GuidePanel : UIBase
 {
+    /// <summary>
+    /// Called once as the panel is made: its canvas sorts by the panel's own order. It has no kit to do that, and
+    /// without it the panel would draw, and catch taps, under every screen that has one.
+    /// </summary>
+    public override void OnPageInit()
+    {
+        base.OnPageInit();
+        if (SelfCanvas is { } canvas)
+        {
+            canvas.overrideSorting = true;
+        }
+    }
+
     public override void ShowUI()
     {
         base.ShowUI();

@@ -43,9 +43,10 @@ public static class GuideCharacterClips
             .Body(-2f * S(p), tilt: 4f * S(p, 1f, 0.25f), nod: 3f * S(p))
             .Move(0.01f * MathF.Abs(S(p))));
 
-        // The right arm high, the hand swinging side to side twice a cycle, the body leaning into it.
+        // The right arm high, the hand swinging side to side twice a cycle, the body leaning into it. The arm
+        // is swung forward and out as well as up, or her long hair hides it from the camera.
         yield return RoleClipBuilder.Cycle(Wave, 1.2f, p => RolePose.Stand
-            .Bone(R.RUpperArm, -10f, 0f, 150f)
+            .Bone(R.RUpperArm, -25f, 0f, 128f)
             .Bone(R.RForearm, 0f, 0f, 25f * S(p, 2f))
             .Bone(R.LUpperArm, 0f, 0f, -8f)
             .Body(-3f, tilt: -6f + (3f * S(p, 2f)), nod: -4f)
@@ -59,9 +60,9 @@ public static class GuideCharacterClips
             .Bone(R.LForearm, -60f)
             .Body(2f, twist: -8f, nod: 5f * S(p, 2f)));
 
-        // Both arms thrown up, hopping on every beat.
+        // Both arms thrown up and forward, clear of her hair, hopping on every beat.
         yield return RoleClipBuilder.Cycle(Cheer, 0.8f, p => RolePose.Stand
-            .Arms(new Vector3(-10f, 0f, -150f - (15f * S(p))), new Vector3(0f, 0f, -15f), new Vector3(-10f, 0f, 150f + (15f * S(p))), new Vector3(0f, 0f, 15f))
+            .Arms(new Vector3(-25f, 0f, -128f - (10f * S(p))), new Vector3(0f, 0f, -15f), new Vector3(-25f, 0f, 128f + (10f * S(p))), new Vector3(0f, 0f, 15f))
             .Body(-5f, nod: -8f)
             .Move(0.06f * MathF.Abs(S(p))));
     }

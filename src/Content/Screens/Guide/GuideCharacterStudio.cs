@@ -77,7 +77,7 @@ public sealed class GuideCharacterStudio : GuideCharacter
         var camera = cameraObj.AddComponent<Camera>();
         camera.targetTexture = texture;
         camera.cullingMask = 1 << StudioLayer;
-        camera.fieldOfView = 34f;
+        camera.fieldOfView = 30f;
         camera.backgroundColor = new Color(0f, 0f, 0f, 0f);
         SetLayer(_stage.transform);
         picture.texture = texture;

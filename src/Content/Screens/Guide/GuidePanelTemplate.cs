@@ -31,7 +31,8 @@ public static class GuidePanelTemplate
         dim.raycastTarget = false;
 
         var model = Ui.Element(root.transform, GuidePanelParts.Model);
-        model.At(RectLayout.BottomLeft, new Vector2(190, 215), new Vector2(380, 430));
+        // Square, as her render texture is, so she is not squashed; her feet stand just above the window's edge.
+        model.At(RectLayout.BottomLeft, new Vector2(-10, 0), new Vector2(440, 440));
         var picture = model.gameObject.AddComponent<RawImage>();
         picture.raycastTarget = false;
         model.gameObject.AddComponent<GuideCharacterStudio>();
@@ -60,11 +61,16 @@ public static class GuidePanelTemplate
         mark.rectTransform.localEulerAngles = new Vector3(0, 0, -90);
         mark.raycastTarget = false;
 
+        // The tag grows with her name, which is twice as long in English as in Chinese.
         var tag = Ui.Panel(dialog, "NameTag", UiPalette.Coral, shadow: false, small: true);
         tag.rectTransform.At(RectLayout.TopLeft, new Vector2(96, 0), new Vector2(140, 44));
         tag.raycastTarget = false;
+        var row = tag.gameObject.AddComponent<HorizontalLayoutGroup>();
+        row.padding = new RectOffset(20, 20, 0, 0);
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childForceExpandWidth = false;
+        tag.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         var name = Ui.Label(tag.transform, "Name", "管家豆豆", 24, UiPalette.White);
-        name.rectTransform.Fill();
         name.raycastTarget = false;
         name.gameObject.AddComponent<LocalizedText>().key = name.text;
     }
