@@ -2,6 +2,7 @@ using Housewarm.Content.Portraits;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
 using Housewarm.Game.framework;
+using Housewarm.Game.role;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 
@@ -27,7 +28,9 @@ public static class RoleScreenPreviewScene
             RoleSaveData.instance.SetRoleName(RoleSaveData.instance.GetCreateRoleList()[0].roleID, "Mia");
         }
 
-        // The screens show the display role through the studio the first house opens in a real run.
+        // The screens show the display role through the studio the first house opens in a real run; the house's
+        // roles manager makes that role.
+        _ = new GameObject(nameof(RolesManager), scene).AddComponent<RolesManager>();
         PortraitStudio.Create(scene.Engine);
         ScreenLink.Open(screen);
     }
