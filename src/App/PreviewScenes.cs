@@ -6,6 +6,7 @@ using Housewarm.Content.Screens.Careers;
 using Housewarm.Content.Screens.Handbook;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Content.Screens.Progress;
+using Housewarm.Content.Screens.Role;
 using Housewarm.Content.Showcase;
 using Housewarm.Content.Store;
 using Housewarm.Content.UiDemo;
@@ -53,6 +54,9 @@ internal static class PreviewScenes
         {
             Open = (engine, _) => HousePreview.Open(engine, (MapId)house),
         }),
+        new("create-role", "the new household's role screen", (engine, index, _) => RoleScreenPreviewScene.Register(engine, index, UIConst.CreateRole)),
+        new("create-role-change", "dressing a new role", (engine, index, _) => RoleScreenPreviewScene.Register(engine, index, UIConst.CreateRoleChange)),
+        new("change", "the wardrobe", (engine, index, _) => RoleScreenPreviewScene.Register(engine, index, UIConst.Change)),
         .. PopupPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => PopupPreviewScene.Register(engine, index, n))),
         .. CollectionPreviewScene.Names.Select(n => new Preview("popup-" + n, "the " + n + " popup over the HUD", (engine, index, _) => CollectionPreviewScene.Register(engine, index, n))),
         .. CareerPreviewScene.Names.Select(n => new Preview("career-" + n, "the " + n + " career screen over the HUD", (engine, index, _) => CareerPreviewScene.Register(engine, index, n))),

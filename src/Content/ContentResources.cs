@@ -1,5 +1,6 @@
 using Housewarm.Content.Characters;
 using Housewarm.Content.Houses.Exterior.Vehicles;
+using Housewarm.Content.Icons;
 using Housewarm.Content.Models;
 using Housewarm.Engine.Resources;
 
@@ -22,6 +23,7 @@ public static class ContentResources
         var resources = new ResourceManager(new FileResourceProvider(Root));
         ModelResources.Register(resources);
         CharacterAssets.Register(resources);
+        CostumeIcons.Register(resources);
         VehicleTemplates.Register(resources);
         return resources;
     }

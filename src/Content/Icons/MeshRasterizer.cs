@@ -5,7 +5,7 @@ namespace Housewarm.Content.Icons;
 
 /// <summary>
 /// Draws meshes into RGBA pixels on the CPU: an orthographic 3/4 view fitted to the meshes, back faces
-/// culled, a depth buffer, vertex colours times the texture, the game's daylight, a transparent
+/// culled, a depth buffer, vertex colours (character masks tinted) times the texture, the game's daylight, per-mesh opacity, a transparent
 /// background and 2 × 2 supersampling for smooth edges. Icons are drawn this way so that they exist and
 /// look the same with a window, headless and in tests; a piece of a few hundred triangles takes about a
 /// millisecond at 128².
@@ -39,7 +39,7 @@ public static class MeshRasterizer
     private static (Vector2 Min, Vector2 Max) Extent(IReadOnlyList<IconItem> items, Vector3 right, Vector3 up)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var item in items)
+        foreach (var item in items.Where(i => i.Framed))
         {
             foreach (var v in item.Mesh.vertices)
             {
@@ -65,6 +65,11 @@ public static class MeshRasterizer
             screen[i] = toScreen(world[i]);
             var n = mesh.normals.IsEmpty ? Vector3.UnitY : Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix));
             var c = mesh.colors.IsEmpty ? Color.white : mesh.colors[i];
+            if (item.Tints is { } tints && !mesh.masks.IsEmpty)
+            {
+                c = tints.Apply(mesh.masks[i], c);
+            }
+
             var light = IconLight.At(n);
             shade[i] = new Vector4(c.r * light.X, c.g * light.Y, c.b * light.Z, c.a);
         }
@@ -88,7 +93,7 @@ public static class MeshRasterizer
                     lit *= texel;
                 }
 
-                color[(y * big) + x] = lit with { W = 1f };
+                color[(y * big) + x] = lit with { W = item.Opacity };
             });
         }
     }

@@ -47,12 +47,8 @@ public static class PlacementIcons
     }
 
     /// <summary>Draws one icon into a sprite of its own texture.</summary>
-    public static Sprite Draw(string name, IReadOnlyList<IconItem> picture, IconCamera? camera = null)
-    {
-        var texture = new Texture2D(Folder + name, Size, Size);
-        texture.SetPixels(MeshRasterizer.Render(picture, Size, camera ?? IconCamera.ThreeQuarter));
-        return Sprite.Create(texture);
-    }
+    public static Sprite Draw(string name, IReadOnlyList<IconItem> picture, IconCamera? camera = null) =>
+        IconSprites.Draw(Folder + name, picture, camera ?? IconCamera.ThreeQuarter, Size);
 
     // (iconName, prefabName, posType) of every row of the placeable-item table; none when it cannot be read.
     private static IEnumerable<(string Icon, string Prefab, int PosType)> Items(ResourceManager resources)

@@ -52,8 +52,12 @@ public static class CreateRoleChangeTemplate
         return screen.gameObject;
     }
 
-    internal static void Localize(Button button, string key) =>
-        button.transform.Find("Text")!.gameObject.AddComponent<LocalizedText>().key = key;
+    internal static void Localize(Button button, string key)
+    {
+        var label = button.transform.Find("Text")!.gameObject;
+        label.AddComponent<LocalizedText>().key = key;
+        RoleScreenParts.FitOneLine(label.GetComponent<Text>()!);
+    }
 
     // A creation cell: the costume picture and the mint tick of a free costume.
     private static GameObject Cell(Transform page, int index)

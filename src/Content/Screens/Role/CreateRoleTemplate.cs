@@ -21,8 +21,8 @@ public static class CreateRoleTemplate
         line.rectTransform.At(RectLayout.Center, new Vector2(0, -70), new Vector2(480, 40));
         line.rectTransform.pivot = new Vector2(0.5f, 0.5f);
         line.rectTransform.anchoredPosition = new Vector2(0, -70);
-        screen.BtnCreate = Ui.Button(body, "BtnCreate", "创建角色", ButtonStyle.Confirm, new Vector2(240, 66), UiIcon.Plus, 30);
-        screen.BtnCreate.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 30), new Vector2(240, 66));
+        screen.BtnCreate = Ui.Button(body, "BtnCreate", "创建角色", ButtonStyle.Confirm, new Vector2(320, 66), UiIcon.Plus, 30);
+        screen.BtnCreate.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 30), new Vector2(320, 66));
         CreateRoleChangeTemplate.Localize(screen.BtnCreate, "创建角色");
         return screen.gameObject;
     }

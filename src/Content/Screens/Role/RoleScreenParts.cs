@@ -43,6 +43,16 @@ internal static class RoleScreenParts
         var title = Caption(ribbon.transform, "Text", key, 30, UiPalette.White);
         title.WithEdge(UiPalette.PeachDeep);
         title.rectTransform.Fill(0, 0, 0, 3);
+        FitOneLine(title);
+    }
+
+    /// <summary>Shrinks a caption on one line rather than wrapping it out of its box: some languages' titles are longer than the Chinese.</summary>
+    public static void FitOneLine(Text text)
+    {
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        text.resizeTextForBestFit = true;
+        text.resizeTextMaxSize = text.fontSize;
+        text.resizeTextMinSize = MathF.Round(text.fontSize * 0.55f);
     }
 
     /// <summary>A fixed label from the text table by its Chinese key.</summary>

@@ -28,7 +28,7 @@ public sealed partial class RawImagManager : SceneMonoSingleton<RawImagManager>,
     public Vector3 CostumeCameraPos = new(0f, 1002.3f, 4.75f);
     public Vector3 CostumeCameraRotation = new(15f, 180f, 0f);
     public Vector3 FaceCameraPos = new(0f, 1001f, 2.7f);
-    public Vector3 FaceCameraRotation = new(-10f, 180f, 0f);
+    public Vector3 FaceCameraRotation = new(3f, 180f, 0f); // a touch down onto the head, which stands just under the camera
     public Vector3 GoodsCameraPos = new(0f, 1003.77f, 5.85f);
     public Vector3 GoodsCameraRotation = new(25f, 180f, 0f);
 

@@ -106,7 +106,8 @@ public sealed partial class CreateRoleChange : UIPopupBase
             tab.ShowSelected(false);
         }
 
-        if (!isOn)
+        // The group switches its first tab on while the screen is built; showing the screen fills that tab.
+        if (!isOn || newRoleData is null)
         {
             return;
         }
@@ -179,10 +180,16 @@ public sealed partial class CreateRoleChange : UIPopupBase
     public override void OnUpdate() => _nameLock.Tick(inputRoleName, Engine?.Time.unscaledDeltaTime ?? 0f);
 
     // A colour button: the entry being made takes it and the preview shows it; nothing else is stored.
+    // A row's group switches a button on while the screen is built, before any entry is shown: nothing to store then.
     private void OnColorChosen(ColorInfo info)
     {
-        Entry.CostumesColorDic[info.type] = info.id;
-        RolePreview.Colour(Entry.CostumesColorDic);
+        if (newRoleData is not { } entry)
+        {
+            return;
+        }
+
+        entry.CostumesColorDic[info.type] = info.id;
+        RolePreview.Colour(entry.CostumesColorDic);
     }
 
     // End of a name edit: the cleaned name goes into the entry (and the record when the entry is already in it);

@@ -1,3 +1,4 @@
+using Housewarm.Engine.Logging;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.savedata;
@@ -43,6 +44,22 @@ public sealed class CreateRoleChangeTests
         Assert.Equal([1f, 1f, 0.4f, 0.4f], cells.Select(c => c.GetComponent<CanvasGroup>()!.alpha));
         cells[1].GetComponent<Toggle>()!.isOn = true;
         Assert.Equal(24, screen.Entry.CostumesDic[RoleCostumeType.Hair]);
+    }
+
+    [Fact]
+    public void Tabs_and_colours_switched_on_while_the_screen_is_built_wait_for_the_entry()
+    {
+        using var world = new RoleScreenWorld();
+        var screen = world.Open<CreateRoleChange>(UIConst.CreateRoleChange);
+        screen.newRoleData = null; // as between building the template and its first show
+        using var log = Log.Capture();
+
+        screen.mColorList.Single(r => r.type == RoleCostumeType.Hair).Select(5);
+        screen.BottomToggleList.Single(t => t.type == RoleCostumeType.Bq).toggle.isOn = true;
+
+        Assert.Empty(log.Messages(LogLevel.Error));
+        Assert.Null(screen.newRoleData);
+        Assert.Empty(RoleSaveData.instance.Data.RoleSaveDic);
     }
 
     [Fact]
