@@ -17,7 +17,7 @@ public sealed class InteractionInfoListTests : IDisposable
         var house = new TestHouse();
         house.AddRoom(10, 10, 6, 6);
         PlacedObj Piece(int id, int x) => _world.Make(id,
-            PieceWorld.Spec(id) with { Targets = [new Vector3(0.5f, 0, -0.5f), new Vector3(-5, 0, 0)], InteractionCount = 2 },
+            PieceWorld.Layout(id) with { Targets = [new Vector3(0.5f, 0, -0.5f), new Vector3(-5, 0, 0)], InteractionCount = 2 },
             origin: new Vector2Int(x, 12), worldPos: house.Total.GetWorldPosition(x, 12));
         var sofa = Piece(10001, 11);
         var bed = Piece(10006, 13);

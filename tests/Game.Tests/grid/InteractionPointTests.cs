@@ -21,7 +21,7 @@ public sealed class InteractionPointTests : IDisposable
 
     /// <summary>A bed at floor cell (12, 12) facing down whose targets lie at these root-space points.</summary>
     private PlacedObj BedWithTargets(params Vector3[] targets) =>
-        _world.Make(Bed, PieceWorld.Spec(Bed) with { Targets = targets, InteractionCount = targets.Length },
+        _world.Make(Bed, PieceWorld.Layout(Bed) with { Targets = targets, InteractionCount = targets.Length },
             origin: new Vector2Int(12, 12), worldPos: _house.Total.GetWorldPosition(12, 12));
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class InteractionPointTests : IDisposable
     [Fact]
     public void A_wall_piece_compares_with_its_own_room()
     {
-        var picture = _world.Make(10005, PieceWorld.Spec(10005) with { Targets = [Vector3.Zero], InteractionCount = 1 },
+        var picture = _world.Make(10005, PieceWorld.Layout(10005) with { Targets = [Vector3.Zero], InteractionCount = 1 },
             origin: new Vector2Int(1, 1), worldPos: new Vector3(18.5f, 0, 13.5f), gridType: GridType.OnXYDown);
         picture.RoomId = 2;
 

@@ -21,7 +21,7 @@ public enum ColliderSetup
 /// collider), with optional "FX", "WangGe", "Shadow" ×4 and an animator under the model, and
 /// "TargetPoints"/"InteractionPoints" under the root. Points are given in the root's space.
 /// </summary>
-internal sealed record ModelSpec(string Name)
+internal sealed record ModelLayout(string Name)
 {
     public ColliderSetup Collider { get; init; } = ColliderSetup.Full;
 
@@ -51,35 +51,35 @@ internal static class ModelFixtures
     public static readonly Material SharedLook = new("FixtureFurniture", Color.white);
 
     /// <summary>Builds the template and registers it as "Prefabs/PlacedObj/&lt;name&gt;".</summary>
-    public static GameObject Register(ModelSpec spec)
+    public static GameObject Register(ModelLayout layout)
     {
-        var template = Build(spec);
-        GameContext.Resources.Register(PlacedObj.ModelFolder + spec.Name, () => template);
+        var template = Build(layout);
+        GameContext.Resources.Register(PlacedObj.ModelFolder + layout.Name, () => template);
         return template;
     }
 
-    public static GameObject Build(ModelSpec spec)
+    public static GameObject Build(ModelLayout layout)
     {
-        var root = new GameObject(spec.Name);
-        if (spec.HasArt)
+        var root = new GameObject(layout.Name);
+        if (layout.HasArt)
         {
             var art = new GameObject("Model", root.transform);
-            if (spec.HasArtMesh)
+            if (layout.HasArtMesh)
             {
-                AddArtMesh(art, spec);
+                AddArtMesh(art, layout);
             }
 
-            if (spec.Fx)
+            if (layout.Fx)
             {
                 _ = new GameObject(PlacedObj.FxName, art.transform);
             }
 
-            if (spec.BottomFrame)
+            if (layout.BottomFrame)
             {
                 _ = new GameObject(PlacedObj.BottomFrameName, art.transform);
             }
 
-            if (spec.Shadow)
+            if (layout.Shadow)
             {
                 var shadow = new GameObject(PlacedObj.ShadowName, art.transform);
                 foreach (var side in new[] { "Front", "Back", "Left", "Right" })
@@ -88,28 +88,28 @@ internal static class ModelFixtures
                 }
             }
 
-            if (spec.Animated)
+            if (layout.Animated)
             {
                 AddAnimator(art);
             }
 
-            if (spec.GoodsPlane)
+            if (layout.GoodsPlane)
             {
                 var plane = new GameObject("goodsPlane", art.transform);
                 plane.AddComponent<MeshRenderer>().Set(Primitives.Plane(1, 1), SharedLook);
             }
         }
 
-        if (spec.Targets.Length > 0)
+        if (layout.Targets.Length > 0)
         {
             var targets = new GameObject(PlacedObj.TargetPointsName, root.transform);
-            for (var i = 0; i < spec.Targets.Length; i++)
+            for (var i = 0; i < layout.Targets.Length; i++)
             {
-                new GameObject($"Target{i}", targets.transform).transform.localPosition = spec.Targets[i];
+                new GameObject($"Target{i}", targets.transform).transform.localPosition = layout.Targets[i];
             }
         }
 
-        if (spec.InteractionCount is { } count)
+        if (layout.InteractionCount is { } count)
         {
             var interactions = new GameObject(PlacedObj.InteractionPointsName, root.transform);
             for (var i = 0; i < count; i++)
@@ -129,14 +129,14 @@ internal static class ModelFixtures
 
     public static MeshRenderer ArtRenderer(PlacedObj obj) => obj.transform.GetChild(0).GetChild(0).GetComponent<MeshRenderer>()!;
 
-    private static void AddArtMesh(GameObject art, ModelSpec spec)
+    private static void AddArtMesh(GameObject art, ModelLayout layout)
     {
         var mesh = new GameObject("Mesh", art.transform);
         var box = Primitives.Box(new Vector3(1, 1, 1));
         mesh.AddComponent<MeshRenderer>().Set(box, SharedLook);
-        if (spec.Collider != ColliderSetup.Missing)
+        if (layout.Collider != ColliderSetup.Missing)
         {
-            mesh.AddComponent<MeshCollider>().sharedMesh = spec.Collider == ColliderSetup.Full ? box : null;
+            mesh.AddComponent<MeshCollider>().sharedMesh = layout.Collider == ColliderSetup.Full ? box : null;
         }
     }
 

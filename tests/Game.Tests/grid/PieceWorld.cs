@@ -22,14 +22,14 @@ internal sealed class PieceWorld : IDisposable
     public static PlacedObjConfigItem Item(int id) => PlacedObjConfig.GetPlacedConfigById(id);
 
     /// <summary>The full fixture layout under the item's model name, for tests to vary with <c>with</c>.</summary>
-    public static ModelSpec Spec(int id) => new(Item(id).prefabName!);
+    public static ModelLayout Layout(int id) => new(Item(id).prefabName!);
 
-    /// <summary>Registers <paramref name="spec"/> under the item's model name and makes a piece of it.</summary>
-    public PlacedObj Make(int itemId, ModelSpec? spec = null, Vector2Int? origin = null, Vector3 worldPos = default,
+    /// <summary>Registers <paramref name="layout"/> under the item's model name and makes a piece of it.</summary>
+    public PlacedObj Make(int itemId, ModelLayout? layout = null, Vector2Int? origin = null, Vector3 worldPos = default,
         Dir dir = Dir.Down, GridType gridType = GridType.OnXZ)
     {
         var item = Item(itemId);
-        ModelFixtures.Register(spec ?? new ModelSpec(item.prefabName!));
+        ModelFixtures.Register(layout ?? new ModelLayout(item.prefabName!));
         return PlacedObj.Create(item, origin ?? Vector2Int.zero, worldPos, dir, gridType);
     }
 

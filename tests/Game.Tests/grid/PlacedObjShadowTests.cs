@@ -41,7 +41,7 @@ public sealed class PlacedObjShadowTests : IDisposable
     public void Only_ground_pieces_with_a_shadow_change_their_shadows()
     {
         var carpet = _world.Make(10002);
-        var bare = _world.Make(10007, PieceWorld.Spec(10007) with { Shadow = false });
+        var bare = _world.Make(10007, PieceWorld.Layout(10007) with { Shadow = false });
 
         carpet.ShowShadow(_room, [new Vector2Int(10, 10)]);
         bare.ShowShadow(_room, [new Vector2Int(10, 10)]);

@@ -13,7 +13,7 @@ public sealed class PlacedObjStoreTests : IDisposable
 
     public PlacedObjStoreTests()
     {
-        ModelFixtures.Register(new ModelSpec(PlacedObj.StoreFallbackModel) { Shadow = false });
+        ModelFixtures.Register(new ModelLayout(PlacedObj.StoreFallbackModel) { Shadow = false });
     }
 
     public void Dispose() => _world.Dispose();
@@ -35,8 +35,8 @@ public sealed class PlacedObjStoreTests : IDisposable
     [Fact]
     public void Wall_samples_sit_halfway_up_a_three_cell_wall_and_ground_samples_hide_their_shadows()
     {
-        ModelFixtures.Register(PieceWorld.Spec(10005));
-        ModelFixtures.Register(PieceWorld.Spec(10006));
+        ModelFixtures.Register(PieceWorld.Layout(10005));
+        ModelFixtures.Register(PieceWorld.Layout(10006));
         var shelf = _world.Engine.CreateObject("Shelf").transform;
 
         var picture = PlacedObj.CreateStorePlacement(PieceWorld.Item(10005), shelf);
@@ -51,7 +51,7 @@ public sealed class PlacedObjStoreTests : IDisposable
     [Fact]
     public void A_ground_sample_without_a_shadow_is_logged()
     {
-        ModelFixtures.Register(PieceWorld.Spec(10006) with { Shadow = false });
+        ModelFixtures.Register(PieceWorld.Layout(10006) with { Shadow = false });
         using var log = Log.Capture();
 
         var bed = PlacedObj.CreateStorePlacement(PieceWorld.Item(10006), _world.Engine.CreateObject("Shelf").transform);
@@ -66,7 +66,7 @@ public sealed class PlacedObjStoreTests : IDisposable
     {
         var texture = new Texture2D("pattern", 2, 2);
         GameContext.Resources.Register(texturePath, () => texture);
-        ModelFixtures.Register(new ModelSpec(board) { GoodsPlane = true, Shadow = false });
+        ModelFixtures.Register(new ModelLayout(board) { GoodsPlane = true, Shadow = false });
 
         var sample = PlacedObj.CreateStorePlacement(PieceWorld.Item(itemId), _world.Engine.CreateObject("Shelf").transform);
 

@@ -181,7 +181,7 @@ public sealed class PlacedObjTests : IDisposable
     {
         using var log = Log.Capture();
 
-        var sofa = _world.Make(Sofa, PieceWorld.Spec(Sofa) with { Collider = collider, HasArtMesh = hasMesh, Fx = hasMesh, Shadow = hasMesh, BottomFrame = hasMesh });
+        var sofa = _world.Make(Sofa, PieceWorld.Layout(Sofa) with { Collider = collider, HasArtMesh = hasMesh, Fx = hasMesh, Shadow = hasMesh, BottomFrame = hasMesh });
 
         var errors = log.Messages(LogLevel.Error).ToList();
         if (error is null)
@@ -205,7 +205,7 @@ public sealed class PlacedObjTests : IDisposable
     {
         using var log = Log.Capture();
 
-        var sofa = _world.Make(Sofa, PieceWorld.Spec(Sofa) with { HasArt = false });
+        var sofa = _world.Make(Sofa, PieceWorld.Layout(Sofa) with { HasArt = false });
 
         Assert.Empty(log.Messages(LogLevel.Error));
         Assert.Equal(Vector3.Zero, sofa.GetModelCenterPos());
@@ -222,13 +222,13 @@ public sealed class PlacedObjTests : IDisposable
     public void Target_and_interaction_points_pair_by_index(int targets, int? interactions, int pairs, bool warned)
     {
         using var log = Log.Capture();
-        var spec = PieceWorld.Spec(Bed) with
+        var layout = PieceWorld.Layout(Bed) with
         {
             Targets = [.. Enumerable.Range(0, targets).Select(i => new Vector3(i, 0, -0.5f))],
             InteractionCount = interactions,
         };
 
-        var bed = _world.Make(Bed, spec);
+        var bed = _world.Make(Bed, layout);
 
         Assert.Equal(pairs, bed.InteractionInfos.Count);
         for (var i = 0; i < pairs; i++)
@@ -246,7 +246,7 @@ public sealed class PlacedObjTests : IDisposable
     [Fact]
     public void Stopping_rests_the_model_in_the_first_pose_of_its_clip_and_playing_runs_it_again()
     {
-        var sofa = _world.Make(Sofa, PieceWorld.Spec(Sofa) with { Animated = true });
+        var sofa = _world.Make(Sofa, PieceWorld.Layout(Sofa) with { Animated = true });
         var animator = sofa.GetComponentInChildrenOf<Animator>();
         var mesh = sofa.transform.GetChild(0).GetChild(0);
         Assert.False(animator.enabled);

@@ -90,7 +90,7 @@ internal sealed class StoreWorld : IDisposable
         Game.LoadConfigs();
         foreach (var name in new[] { "Sofa_01", "Floor_01", "Wallpaper_01", "Picture_01", "Building_door", Config.GoodsFloorName, Config.GoodsWallPaperName })
         {
-            ModelFixtures.Register(new ModelSpec(name) { Shadow = name == "Sofa_01", GoodsPlane = name.StartsWith("Goods", StringComparison.Ordinal) });
+            ModelFixtures.Register(new ModelLayout(name) { Shadow = name == "Sofa_01", GoodsPlane = name.StartsWith("Goods", StringComparison.Ordinal) });
         }
 
         SoldOutTemplate = new GameObject(Config.GoodsSoldOutName);

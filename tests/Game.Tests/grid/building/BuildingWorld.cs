@@ -41,7 +41,7 @@ internal sealed class BuildingWorld : IDisposable
         GameContext.Resources.Register("Texture/Wallpaper/Wallpaper_01", () => new Texture2D("Wallpaper_01", 2, 2));
         foreach (var id in new[] { 10001, 10002, 10003, 10004, 10005, 10006, 10007 })
         {
-            ModelFixtures.Register(PieceWorld.Spec(id));
+            ModelFixtures.Register(PieceWorld.Layout(id));
         }
 
         var camera = Engine.CreateObject("Main Camera");

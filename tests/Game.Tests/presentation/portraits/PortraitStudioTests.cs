@@ -24,11 +24,11 @@ public sealed class PortraitStudioTests : IDisposable
         PortraitRoles.Factory = _roles;
         foreach (var name in new[] { Config.GoodsFloorName, Config.GoodsWallPaperName })
         {
-            ModelFixtures.Register(new ModelSpec(name) { GoodsPlane = true, Shadow = false });
+            ModelFixtures.Register(new ModelLayout(name) { GoodsPlane = true, Shadow = false });
         }
 
-        ModelFixtures.Register(PieceWorld.Spec(10006));
-        ModelFixtures.Register(PieceWorld.Spec(10005));
+        ModelFixtures.Register(PieceWorld.Layout(10006));
+        ModelFixtures.Register(PieceWorld.Layout(10005));
         var root = new GameObject("RawImagManager");
         _ = new GameObject("Model", root.transform);
         var goods = new GameObject("GoodsRoot", root.transform);

@@ -169,7 +169,7 @@ internal sealed class FamilyWorld : IDisposable
     public PlacedObj Place(int itemId, int x, int y, params Vector3[] targets)
     {
         var item = PlacedObjConfig.GetPlacedConfigById(itemId);
-        ModelFixtures.Register(new ModelSpec(item.prefabName!) { Targets = targets, InteractionCount = targets.Length, Animated = true });
+        ModelFixtures.Register(new ModelLayout(item.prefabName!) { Targets = targets, InteractionCount = targets.Length, Animated = true });
         var piece = PlacedObj.Create(item, new Vector2Int(x, y), House.Total.GetWorldPosition(x, y), Dir.Down, GridType.OnXZ);
         for (var dx = 0; dx < item.width; dx++)
         {
