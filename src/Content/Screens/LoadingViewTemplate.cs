@@ -23,13 +23,8 @@ public static class LoadingViewTemplate
     /// <summary>Builds the template; the resource manager calls it on the first load.</summary>
     public static GameObject Build()
     {
-        var root = GameObject.Create<RectTransform>(Name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        root.AddComponent<UIView>();
-        var view = root.AddComponent<LoadingView>();
-        view.m_ViewDepth = UILayerDepth.TOP;
+        var view = ScreenRoot.View<LoadingView>(Name, UILayerDepth.TOP);
+        var root = view.gameObject;
 
         // The backdrop takes every click, so nothing under it is touched while a house loads.
         var backdrop = Ui.Block(root.transform, "Backdrop", Backdrop);

@@ -21,13 +21,8 @@ public static class SponsorBreakTemplate
     /// <summary>Builds the template; the resource manager calls it on the first load.</summary>
     public static GameObject Build()
     {
-        var root = GameObject.Create<RectTransform>(Name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        root.AddComponent<UIView>();
-        var view = root.AddComponent<SponsorBreakView>();
-        view.m_ViewDepth = UILayerDepth.TOP;
+        var view = ScreenRoot.View<SponsorBreakView>(Name, UILayerDepth.TOP);
+        var root = view.gameObject;
 
         var backdrop = Ui.Block(root.transform, "Backdrop", Backdrop);
         backdrop.rectTransform.Fill();

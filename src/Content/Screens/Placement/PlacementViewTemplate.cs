@@ -23,13 +23,8 @@ public static class PlacementViewTemplate
     public static GameObject Build()
     {
         PlacementSprites.Register(GameContext.Resources);
-        var root = GameObject.Create<RectTransform>(Name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        root.AddComponent<UIView>();
-        var view = root.AddComponent<PlacementView>();
-        view.m_ViewDepth = UILayerDepth.FIXED;
+        var view = ScreenRoot.View<PlacementView>(Name, UILayerDepth.FIXED);
+        var root = view.gameObject;
 
         view.topPanel = TopPanel(root.transform, view).gameObject;
         view.selectPanel = PlacementSelectPanel.Build(root.transform, view).gameObject;

@@ -21,13 +21,8 @@ public static class StoreViewTemplate
     /// <summary>Builds the template; the resource manager calls it on the first load.</summary>
     public static GameObject Build()
     {
-        var root = GameObject.Create<RectTransform>(Name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        root.AddComponent<UIView>();
-        var view = root.AddComponent<StoreView>();
-        view.m_ViewDepth = UILayerDepth.FIXED;
+        var view = ScreenRoot.View<StoreView>(Name, UILayerDepth.FIXED);
+        var root = view.gameObject;
 
         var top = Ui.Element(root.transform, "TopBar").TopStrip(110);
         NamePlate(top);
