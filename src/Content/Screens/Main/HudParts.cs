@@ -44,6 +44,15 @@ internal static class HudParts
         return button;
     }
 
+    /// <summary>Shrinks a caption on one line rather than wrapping it out of its box: some languages' captions are longer than the Chinese.</summary>
+    public static void FitOneLine(Text text)
+    {
+        text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        text.resizeTextForBestFit = true;
+        text.resizeTextMaxSize = text.fontSize;
+        text.resizeTextMinSize = MathF.Round(text.fontSize * 0.55f);
+    }
+
     /// <summary>A fixed label whose text comes from the text table by its Chinese <paramref name="key"/>.</summary>
     public static Text Caption(Transform parent, string name, string key, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {

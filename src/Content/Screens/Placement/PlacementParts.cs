@@ -22,6 +22,7 @@ internal static class PlacementParts
         Lip(face, style.Lip, 5f);
         var text = HudParts.Caption(face.transform, "Text", captionKey, size.Y * 0.33f, style.Label);
         text.rectTransform.Fill(icon is null ? 10 : size.Y * 0.7f, 8, 0, 4);
+        HudParts.FitOneLine(text);
         if (style.LabelEdge.a > 0)
         {
             text.WithEdge(style.LabelEdge.WithAlpha(0.7f));

@@ -96,7 +96,7 @@ public static class PlacementViewTemplate
     private static GhostHint GhostBubble(Transform root)
     {
         var bubble = Ui.Panel(root, "GhostHint", UiPalette.White, small: true);
-        bubble.rectTransform.At(RectLayout.Center, Vector2.Zero, new Vector2(300, 48));
+        bubble.rectTransform.At(RectLayout.Center, Vector2.Zero, new Vector2(360, 48));
         bubble.raycastTarget = false;
         var edge = bubble.gameObject.AddComponent<Outline>();
         edge.effectColor = UiPalette.Coral;
@@ -104,8 +104,8 @@ public static class PlacementViewTemplate
         var hint = bubble.gameObject.AddComponent<GhostHint>();
         hint.txtHint = Ui.Label(bubble.transform, "Text", "", 21, UiPalette.CoralDeep);
         hint.txtHint.fontStyle = FontStyle.Bold;
-        hint.txtHint.horizontalOverflow = HorizontalWrapMode.Overflow;
         hint.txtHint.rectTransform.Fill(12, 12, 0, 2);
+        HudParts.FitOneLine(hint.txtHint);
         bubble.gameObject.SetActive(false);
         return hint;
     }

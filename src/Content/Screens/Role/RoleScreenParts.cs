@@ -1,4 +1,5 @@
 using System.Numerics;
+using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Text;
@@ -46,14 +47,8 @@ internal static class RoleScreenParts
         FitOneLine(title);
     }
 
-    /// <summary>Shrinks a caption on one line rather than wrapping it out of its box: some languages' titles are longer than the Chinese.</summary>
-    public static void FitOneLine(Text text)
-    {
-        text.horizontalOverflow = HorizontalWrapMode.Overflow;
-        text.resizeTextForBestFit = true;
-        text.resizeTextMaxSize = text.fontSize;
-        text.resizeTextMinSize = MathF.Round(text.fontSize * 0.55f);
-    }
+    /// <summary>Shrinks a caption on one line rather than wrapping it out of its box; see <see cref="HudParts.FitOneLine"/>.</summary>
+    public static void FitOneLine(Text text) => HudParts.FitOneLine(text);
 
     /// <summary>A fixed label from the text table by its Chinese key.</summary>
     public static Text Caption(Transform parent, string name, string key, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
