@@ -44,11 +44,7 @@ public static class FamilyScene
         camera.fieldOfView = 38f;
         camera.nearClipPlane = 0.1f;
         camera.backgroundColor = StartBackdrop.Sky;
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(48f, -30f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF1DC");
-        light.intensity = 0.6f;
+        (Sunlight.Afternoon with { Angles = new Vector3(48f, -30f, 0f), Intensity = 0.6f }).AddTo(scene);
 
         new GameObject("Lawn", scene).AddComponent<MeshRenderer>().Set(LawnMesh.Create(12f, 12f, 1f, StartBackdrop.Lawn, StartBackdrop.LawnStripe), new Material("Lawn", Color.white));
         var shadow = ShadowMaterials.Create("BlobShadow", 0.34f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
+using Housewarm.Content.Scenes;
 
 namespace Housewarm.Content.Icons;
 
@@ -10,9 +11,9 @@ namespace Housewarm.Content.Icons;
 /// </summary>
 public static class IconLight
 {
-    public static readonly Vector3 SunDirection = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(new Vector3(52f, -38f, 0f))));
+    public static readonly Vector3 SunDirection = Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(Sunlight.Room.Angles)));
 
-    private static readonly Vector3 Sun = ToVector(Color.FromHex("#FFF0DA")) * 0.62f;
+    private static readonly Vector3 Sun = ToVector(Sunlight.Room.Color) * Sunlight.Room.Intensity;
     private static readonly Vector3 Sky = ToVector(Color.FromHex("#B8B4BE"));
     private static readonly Vector3 Ground = ToVector(Color.FromHex("#8F7F70"));
 

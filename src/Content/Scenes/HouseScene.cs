@@ -62,11 +62,7 @@ public static class HouseScene
         music.playOnAwake = false;
         music.loop = true;
 
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(50f, -35f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF1DC");
-        light.intensity = 0.5f;
+        Sunlight.Afternoon.AddTo(scene);
 
         var ground = new GameObject("Ground", scene);
         ground.transform.localPosition = PlotCentre + new Vector3(0f, FieldY, 0f);

@@ -30,11 +30,7 @@ public static class StartBackdrop
         view.nearClipPlane = 0.1f;
         view.farClipPlane = 300f;
 
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(50f, -35f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF1DC");
-        light.intensity = 0.5f;
+        Sunlight.Afternoon.AddTo(scene);
 
         // A wide field out to the horizon, with a mown patch around the box to show the ground's lie.
         var ground = new GameObject("Ground", scene);

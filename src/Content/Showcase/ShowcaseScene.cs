@@ -1,6 +1,7 @@
 using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
+using Housewarm.Content.Scenes;
 
 namespace Housewarm.Content.Showcase;
 
@@ -23,7 +24,7 @@ public static class ShowcaseScene
         var world = RenderWorld.Of(scene.Engine);
         world.Ambient = new AmbientLight(Color.FromHex("#B8B4BE"), Color.FromHex("#8F7F70"));
         var camera = AddCamera(scene);
-        AddSun(scene);
+        Sunlight.Room.AddTo(scene);
 
         var room = new ShowcaseRoom(scene);
         room.Build();
@@ -43,12 +44,4 @@ public static class ShowcaseScene
         return camera;
     }
 
-    private static void AddSun(Scene scene)
-    {
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(52f, -38f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF0DA");
-        light.intensity = 0.62f;
-    }
 }

@@ -64,11 +64,7 @@ public static class StorePreviewScene
         view.nearClipPlane = 0.3f;
         view.farClipPlane = 400f;
 
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(50f, -35f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF1DC");
-        light.intensity = 0.5f;
+        Sunlight.Afternoon.AddTo(scene);
 
         var ground = new GameObject("Ground", scene);
         ground.transform.localPosition = new Vector3(0f, -0.02f, 15f);

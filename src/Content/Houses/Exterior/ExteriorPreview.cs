@@ -5,6 +5,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using P = Housewarm.Content.Showcase.ShowcasePalette;
+using Housewarm.Content.Scenes;
 
 namespace Housewarm.Content.Houses.Exterior;
 
@@ -28,7 +29,7 @@ public static class ExteriorPreview
         RenderWorld.Of(scene.Engine).Ambient = new AmbientLight(Color.FromHex("#B8B4BE"), Color.FromHex("#8F7F70"));
         var result = HouseExterior.Build(scene, mapId);
         var camera = AddCamera(scene, result.Plan);
-        AddSun(scene);
+        Sunlight.Room.AddTo(scene);
         var floors = new Material("Preview floors", Color.white);
         foreach (var room in result.Plan.House.Rooms)
         {
@@ -77,12 +78,4 @@ public static class ExteriorPreview
         return camera;
     }
 
-    private static void AddSun(Scene scene)
-    {
-        var sun = new GameObject("Directional Light", scene);
-        sun.transform.localEulerAngles = new Vector3(52f, -38f, 0f);
-        var light = sun.AddComponent<DirectionalLight>();
-        light.color = Color.FromHex("#FFF0DA");
-        light.intensity = 0.62f;
-    }
 }
