@@ -44,6 +44,30 @@ internal static class HudParts
         return button;
     }
 
+    /// <summary>
+    /// The level star with the comfort plate beside it, at the left of a top bar: the main view and the building
+    /// screen show the same one. Returns the comfort fill and the level number for the screen to update.
+    /// </summary>
+    public static (Image Comfort, Text Level) LevelBadge(RectTransform top)
+    {
+        var plate = Ui.Panel(top, "LevelPlate", UiPalette.Cream, small: true);
+        plate.rectTransform.At(RectLayout.TopLeft, new Vector2(70, -24), new Vector2(250, 60));
+        var caption = Caption(plate.transform, "Title", "舒适值", 19, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
+        caption.rectTransform.At(RectLayout.TopLeft, new Vector2(48, -3), new Vector2(150, 24));
+        var heart = Ui.Icon(plate.transform, "Heart", UiIcon.Comfort, 38);
+        heart.rectTransform.At(RectLayout.MiddleRight, new Vector2(-6, 1), new Vector2(38, 38));
+        var comfort = FillBar(plate.transform, "ComfortBar", new Vector2(150, 18), UiPalette.Rose);
+        comfort.transform.parent!.GetComponent<RectTransform>()!.At(RectLayout.BottomLeft, new Vector2(48, 10), new Vector2(150, 18));
+
+        var badge = Ui.Icon(top, "LevelIcon", UiIcon.Level, 92);
+        badge.rectTransform.At(RectLayout.TopLeft, new Vector2(16, -8), new Vector2(92, 92));
+        var level = Number(badge.transform, "Level", "1", 30);
+        level.color = UiPalette.White;
+        level.WithEdge(UiPalette.GoldDeep, 2f);
+        level.rectTransform.Fill(0, 0, 16, 0);
+        return (comfort, level);
+    }
+
     /// <summary>Shrinks a caption on one line rather than wrapping it out of its box: some languages' captions are longer than the Chinese.</summary>
     public static void FitOneLine(Text text)
     {

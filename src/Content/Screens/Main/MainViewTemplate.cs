@@ -1,6 +1,5 @@
 using System.Numerics;
 using Housewarm.Engine;
-using Housewarm.Engine.Text;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.ui;
@@ -32,24 +31,8 @@ public static class MainViewTemplate
     }
 
     // The star with the level in it, and beside it a plate with the comfort bar toward the next level.
-    private static void LevelBadge(RectTransform top, MainView view)
-    {
-        var plate = Ui.Panel(top, "LevelPlate", UiPalette.Cream, small: true);
-        plate.rectTransform.At(RectLayout.TopLeft, new Vector2(70, -24), new Vector2(250, 60));
-        var caption = HudParts.Caption(plate.transform, "Title", "舒适值", 19, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
-        caption.rectTransform.At(RectLayout.TopLeft, new Vector2(48, -3), new Vector2(150, 24));
-        var heart = Ui.Icon(plate.transform, "Heart", UiIcon.Comfort, 38);
-        heart.rectTransform.At(RectLayout.MiddleRight, new Vector2(-6, 1), new Vector2(38, 38));
-        view.imgComfortValue = HudParts.FillBar(plate.transform, "ComfortBar", new Vector2(150, 18), UiPalette.Rose);
-        view.imgComfortValue.transform.parent!.GetComponent<RectTransform>()!.At(RectLayout.BottomLeft, new Vector2(48, 10), new Vector2(150, 18));
-
-        var badge = Ui.Icon(top, "LevelIcon", UiIcon.Level, 92);
-        badge.rectTransform.At(RectLayout.TopLeft, new Vector2(16, -8), new Vector2(92, 92));
-        view.Level = HudParts.Number(badge.transform, "Level", "1", 30, TextAnchor.MiddleCenter);
-        view.Level.color = UiPalette.White;
-        view.Level.WithEdge(UiPalette.GoldDeep, 2f);
-        view.Level.rectTransform.Fill(0, 0, 16, 0);
-    }
+    private static void LevelBadge(RectTransform top, MainView view) =>
+        (view.imgComfortValue, view.Level) = HudParts.LevelBadge(top);
 
     private static void Clock(RectTransform top, MainView view)
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
-using Housewarm.Engine.Text;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.ui;
@@ -57,20 +56,7 @@ public static class PlacementViewTemplate
         var top = Ui.Element(root, "TopPanel");
         top.Fill();
         var bar = Ui.Element(top, "TopBar").TopStrip(110);
-        var plate = Ui.Panel(bar, "LevelPlate", UiPalette.Cream, small: true);
-        plate.rectTransform.At(RectLayout.TopLeft, new Vector2(70, -24), new Vector2(250, 60));
-        var caption = HudParts.Caption(plate.transform, "Title", "舒适值", 19, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
-        caption.rectTransform.At(RectLayout.TopLeft, new Vector2(48, -3), new Vector2(150, 24));
-        var heart = Ui.Icon(plate.transform, "Heart", UiIcon.Comfort, 38);
-        heart.rectTransform.At(RectLayout.MiddleRight, new Vector2(-6, 1), new Vector2(38, 38));
-        view.imgComfortValue = HudParts.FillBar(plate.transform, "ComfortBar", new Vector2(150, 18), UiPalette.Rose);
-        view.imgComfortValue.transform.parent!.GetComponent<RectTransform>()!.At(RectLayout.BottomLeft, new Vector2(48, 10), new Vector2(150, 18));
-        var badge = Ui.Icon(bar, "LevelIcon", UiIcon.Level, 92);
-        badge.rectTransform.At(RectLayout.TopLeft, new Vector2(16, -8), new Vector2(92, 92));
-        view.txtLv = HudParts.Number(badge.transform, "Level", "1", 30);
-        view.txtLv.color = UiPalette.White;
-        view.txtLv.WithEdge(UiPalette.GoldDeep, 2f);
-        view.txtLv.rectTransform.Fill(0, 0, 16, 0);
+        (view.imgComfortValue, view.txtLv) = HudParts.LevelBadge(bar);
 
         var rooms = Ui.Panel(bar, "RoomSwitch", UiPalette.Cream, small: true);
         rooms.rectTransform.At(RectLayout.TopCenter, new Vector2(0, -24), new Vector2(330, 64));
