@@ -27,6 +27,7 @@ internal static class CommandLine
           --screenshot FILE    with --frames: save a PNG of the window after the last frame
           --frames N           run N frames of 1/60 s each, then quit
           --headless           no window (needs --frames)
+          --drive              take commands on standard input for automated play (tests; see DriveCommands)
           --scene NAME         open a preview instead of the game: {PreviewScenes.Described}
           --time WHEN          with --scene showcase or exterior-N: noon, night or rain
           --size WxH           open the window W by H pixels (default 1280x720)
@@ -76,6 +77,7 @@ internal static class CommandLine
                 "--frames" => options with { Frames = Count(flag, Value(args, ref i, flag, inline)) },
                 "--debug" => Switch(options with { Debug = true }, flag, inline),
                 "--headless" => Switch(options with { Headless = true }, flag, inline),
+                "--drive" => Switch(options with { Drive = true }, flag, inline),
                 "--scene" => options with { Scene = SceneName(flag, Value(args, ref i, flag, inline)) },
                 "--time" => options with { Time = Time(flag, Value(args, ref i, flag, inline)) },
                 "--size" => options with { WindowSize = Size(flag, Value(args, ref i, flag, inline)) },
@@ -101,6 +103,11 @@ internal static class CommandLine
         if (options.Headless && options.Frames is null)
         {
             throw new UsageException("--headless needs --frames N: without a window nothing else would stop it.");
+        }
+
+        if (options.Drive && (options.Headless || options.Frames is not null))
+        {
+            throw new UsageException("--drive plays the window in real time, so it cannot be used with --headless or --frames.");
         }
 
         if (options.ScreenshotPath is not null && options.Frames is null)

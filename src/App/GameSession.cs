@@ -39,6 +39,10 @@ internal static class GameSession
                 var size = options.WindowSize ?? (1280, 720);
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
                 WindowModes.Current = new DesktopWindowMode(window);
+                if (options.Drive)
+                {
+                    Drive.Driver.Attach(engine, window);
+                }
             }
 
             if (openPreview is not null)

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>No window: the simulation alone, for tools and machines without a display.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>Standard input steers the game and standard output answers, for automated journeys.</summary>
+    public bool Drive { get; init; }
+
     public bool ShowHelp { get; init; }
 
     /// <summary>The scene to open: "start" (the game), "showcase" (the furnished room the look is judged by), or the UI toolkit's demo ("uidemo", "uidemo-popup" with its popup open).</summary>

@@ -38,6 +38,8 @@ public class CommandLineTests
     [InlineData("--screenshot needs --frames", "--screenshot", "shot.png")]
     [InlineData("--headless needs --frames", "--headless")]
     [InlineData("cannot be used with --headless", "--headless", "--frames", "1", "--screenshot", "a.png")]
+    [InlineData("--drive plays the window in real time", "--drive", "--frames", "10")]
+    [InlineData("--drive plays the window in real time", "--drive", "--headless", "--frames", "10")]
     public void Bad_command_lines_say_what_is_wrong(string expected, params string[] args)
     {
         var error = Assert.Throws<UsageException>(() => CommandLine.Parse(args));

@@ -10,7 +10,7 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _stdout = new();
     private readonly StringBuilder _stderr = new();
 
-    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    private GameProcess(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, bool keepInput)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -19,6 +19,7 @@ public sealed class GameProcess : IDisposable
             RedirectStandardInput = true,
             UseShellExecute = false,
             WorkingDirectory = Path.GetDirectoryName(GameDll)!,
+            StandardInputEncoding = keepInput ? new UTF8Encoding(false) : null,
         };
         start.ArgumentList.Add(GameDll);
         foreach (var arg in args)
@@ -42,7 +43,11 @@ public sealed class GameProcess : IDisposable
         _process.OutputDataReceived += (_, e) => Append(_stdout, e.Data);
         _process.ErrorDataReceived += (_, e) => Append(_stderr, e.Data);
         _process.Start();
-        _process.StandardInput.Close();
+        if (!keepInput)
+        {
+            _process.StandardInput.Close();
+        }
+
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -57,8 +62,20 @@ public sealed class GameProcess : IDisposable
     public string StandardError => Read(_stderr);
 
     /// <summary>Starts the game; <paramref name="environment"/> sets variables, or removes those given as null.</summary>
-    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
-        new(args, environment ?? new Dictionary<string, string?>());
+    /// <param name="args">The game's command line.</param>
+    /// <param name="environment">Variables to set, or to remove when given as null.</param>
+    /// <param name="keepInput">Keeps standard input open for <see cref="WriteLine"/> (a driven game); otherwise it is closed at once.</param>
+    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null, bool keepInput = false) =>
+        new(args, environment ?? new Dictionary<string, string?>(), keepInput);
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Sends one line to the game's standard input (only when started with keepInput).</summary>
+    public void WriteLine(string line)
+    {
+        _process.StandardInput.WriteLine(line);
+        _process.StandardInput.Flush();
+    }
 
     /// <summary>Runs the game to its end and returns its exit code; fails the test if it hangs.</summary>
     public static (int Code, string Stdout, string Stderr) Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)

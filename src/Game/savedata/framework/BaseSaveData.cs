@@ -40,6 +40,9 @@ public abstract class BaseSaveData<T, TData>
         }
     }
 
+    /// <summary>True once the record was created (start-up creates them all before the first house).</summary>
+    public static bool IsLoaded => _instance is not null;
+
     /// <summary>The record's data; callers read and change its fields directly.</summary>
     public TData Data { get; protected set; } = new();
 

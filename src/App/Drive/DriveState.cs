@@ -1,0 +1,87 @@
+using Housewarm.Engine;
+using Housewarm.Engine.Serialization;
+using Housewarm.Engine.UI;
+using Housewarm.Game.framework;
+using Housewarm.Game.guide;
+using Housewarm.Game.savedata;
+using Housewarm.Game.ui;
+using Newtonsoft.Json.Linq;
+
+namespace Housewarm.App.Drive;
+
+/// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
+internal static class DriveState
+{
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock and guide.</summary>
+    public static string Snapshot(GameEngine engine)
+    {
+        var state = new JObject
+        {
+            ["frame"] = engine.Time.frameCount,
+            ["scene"] = engine.SceneManager.ActiveScene.name,
+            ["timeScale"] = engine.Time.timeScale,
+            ["views"] = new JArray(UIManager.HasInstance() ? UIManager.GetInstance().ShowingViews.Select(v => v.gameObject.name) : []),
+        };
+        if (TimeManager.HasInstance())
+        {
+            var clock = TimeManager.GetInstance();
+            state["clock"] = new JObject { ["hour"] = clock.Hour, ["minute"] = clock.Minute, ["paused"] = clock.IsPause, ["slot"] = clock.TimeSlotType.ToString() };
+        }
+
+        if (GuideManager.HasInstance())
+        {
+            state["guide"] = Guide(GuideManager.GetInstance());
+        }
+
+        return state.ToString(Newtonsoft.Json.Formatting.None);
+    }
+
+    /// <summary>A save record's live data as JSON, by its class name; null for an unknown or not yet loaded record.</summary>
+    public static string? Record(string name) => name switch
+    {
+        nameof(GlobalSaveData) when GlobalSaveData.IsLoaded => Json.Serialize(GlobalSaveData.instance.Data),
+        nameof(GridSaveData) when GridSaveData.IsLoaded => Json.Serialize(GridSaveData.instance.Data),
+        nameof(RoleSaveData) when RoleSaveData.IsLoaded => Json.Serialize(RoleSaveData.instance.Data),
+        nameof(ProfessionalSaveData) when ProfessionalSaveData.IsLoaded => Json.Serialize(ProfessionalSaveData.instance.Data),
+        nameof(DiamondSaveData) when DiamondSaveData.IsLoaded => Json.Serialize(DiamondSaveData.instance.Data),
+        nameof(DouleIncomeSaveData) when DouleIncomeSaveData.IsLoaded => Json.Serialize(DouleIncomeSaveData.instance.Data),
+        nameof(SevenDaySaveData) when SevenDaySaveData.IsLoaded => Json.Serialize(SevenDaySaveData.instance.Data),
+        nameof(TaskSaveData) when TaskSaveData.IsLoaded => Json.Serialize(TaskSaveData.instance.Data),
+        _ => null,
+    };
+
+    private static JObject Guide(GuideManager guides)
+    {
+        var guide = new JObject { ["running"] = guides.IsRunning };
+        if (GlobalSaveData.IsLoaded)
+        {
+            guide["guideId"] = GlobalSaveData.instance.Data.CurGuideStep;
+        }
+
+        if (guides.CurrentStep is { } step)
+        {
+            guide["stepId"] = step.id;
+            guide["type"] = step.GetType().Name;
+            guide["active"] = step.IsActive;
+            if (step is TouchGuide touch)
+            {
+                guide["target"] = new JArray(touch.targetScreenPos.X, touch.targetScreenPos.Y);
+                guide["range"] = touch.targetTouchRange;
+                guide["fingerArrived"] = touch.isFingerMoveEnd;
+            }
+        }
+
+        if (guides.Finger is RectTransform finger && finger.gameObject.activeInHierarchy)
+        {
+            var at = RectTransformUtility.CenterOnScreen(finger);
+            guide["finger"] = new JArray(at.X, at.Y);
+        }
+
+        if (guides.Dialog is { } dialog && dialog.gameObject.activeInHierarchy && guides.DialogText is { } text)
+        {
+            guide["dialog"] = text.text;
+        }
+
+        return guide;
+    }
+}

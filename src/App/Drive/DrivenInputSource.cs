@@ -1,0 +1,38 @@
+using Housewarm.Engine.Input;
+
+namespace Housewarm.App.Drive;
+
+/// <summary>
+/// The input source under <c>--drive</c>: the window still runs its event loop (so it stays responsive and
+/// knows its size), but the mouse, keys and text the game sees come from the driver's script. Each poll first
+/// lets the driver start or finish a command, at the top of a frame, on the game's own thread.
+/// </summary>
+internal sealed class DrivenInputSource : IInputSource
+{
+    private readonly IInputSource _window;
+    private readonly DriveCommands _commands;
+
+    public DrivenInputSource(IInputSource window, DriveCommands commands)
+    {
+        _window = window;
+        _commands = commands;
+    }
+
+    public string ClipboardText
+    {
+        get => _window.ClipboardText;
+        set => _window.ClipboardText = value;
+    }
+
+    public void Poll(InputFrame frame)
+    {
+        _window.Poll(frame);
+        var (width, height) = (frame.WindowWidth, frame.WindowHeight);
+        frame.Clear();
+        var script = _commands.Script;
+        script.WindowWidth = width;
+        script.WindowHeight = height;
+        _commands.Pump();
+        script.Poll(frame);
+    }
+}
