@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Housewarm.Engine.Serialization;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
-using Housewarm.Game.savedata;
 using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
@@ -13,15 +11,11 @@ namespace Housewarm.Smoke;
 /// The building screen played through the real input path: a private X server, the pointer and keys pressed
 /// with the X test extension, so every event goes X → window → raylib → the game's input layer. The player
 /// owns only the initial floors and wallpapers, so the journey first boots once, then adds a sofa, a chair and
-/// a wardrobe to the owned items in the saved global record (the same store and key the game uses) before
-/// playing. Screenshots of every step go to the screens folder.
+/// a wardrobe to the owned items (<see cref="PreparedSave"/>) before playing. Screenshots of every step go to the screens folder.
 /// </summary>
 public sealed class PlacementSmokeTests : IDisposable
 {
     private const int Sigterm = 15;
-    private const string GlobalKey = "Managers.Data.SaveData.GlobalSaveData";
-    private const string RoleKey = "Managers.Data.SaveData.RoleSaveData";
-    private const string SevenDaysKey = "Managers.Data.SaveData.SevenDaySaveData";
     private const string GridKey = "Managers.Data.SaveData.GridSaveData";
     private static readonly int[] Bought = [2, 27, 17];
 
@@ -38,7 +32,7 @@ public sealed class PlacementSmokeTests : IDisposable
         Display.Require(); // the private server below is for the input; the machine must have X at all
         using var x = PrivateX.Start();
         Boot(x, quitAfter: null);
-        GiveOwned(Bought);
+        new PreparedSave(_data.Path).Owned(Bought).GuidesDone().RewardTaken().Family("小满");
 
         using (var game = Boot(x, quitAfter: "first"))
         {
@@ -116,41 +110,6 @@ public sealed class PlacementSmokeTests : IDisposable
     {
         Assert.Equal(0, kill(game.Id, Sigterm));
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
-    }
-
-    private void GiveOwned(int[] ids)
-    {
-        using var store = new SqliteKeyValueStore(Path.Combine(_data.Path, "save.db"), new SystemClock());
-        var global = JObject.Parse(store.Load(GlobalKey)!);
-        var owned = (JArray)global["OwnedPlacementIds"]!;
-        foreach (var id in ids)
-        {
-            owned.Add(id);
-        }
-
-        // This journey is about building, not the tutorial: every guide counts as done, so none covers the screen.
-        var guides = JArray.Parse(File.ReadAllText(System.IO.Path.Combine(RepoRoot.Path, "src", "Content", "Resources", "Configs", "GuideConfig.json")))
-            .Select(g => (int)g["id"]!).ToList();
-        global["GuideCompeted"] = new JArray(guides);
-        global["CurGuideStep"] = guides.Max() + 1;
-
-        store.Save(GlobalKey, global.ToString(Newtonsoft.Json.Formatting.None));
-
-        // Today's reward is taken, so its popup does not greet the player over the house.
-        var days = JObject.Parse(store.Load(SevenDaysKey)!);
-        days["isGetReward"] = true;
-        store.Save(SevenDaysKey, days.ToString(Newtonsoft.Json.Formatting.None));
-
-        // And a family of one, so role creation does not open over the house either.
-        var role = new SaveRoleData { roleID = 1, name = "小满", isEnable = true, isCreate = true, isSelect = true };
-        foreach (var type in RoleSaveData.StoredCostumeTypes)
-        {
-            role.CostumesDic[type] = 1;
-        }
-
-        var family = new RoleSaveData.SaveData();
-        family.RoleSaveDic[role.roleID] = role;
-        store.Save(RoleKey, Json.Serialize(family));
     }
 
     private string? Load(string key)
