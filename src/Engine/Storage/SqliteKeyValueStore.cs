@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
 using Microsoft.Data.Sqlite;
@@ -58,7 +59,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         lock (_gate)
         {
             ThrowIfDisposed();
-            return SqliteStoreCommands.Bind(_commands.Select, key).ExecuteScalar() as string;
+            return SqliteStoreCommands.Bind(_commands.Select, key).ExecuteScalar() is byte[] bytes ? Encoding.UTF8.GetString(bytes) : null;
         }
     }
 
@@ -69,7 +70,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         {
             ThrowIfDisposed();
             // Outside an explicit transaction SQLite commits this one statement on its own.
-            SqliteStoreCommands.Bind(_commands.Upsert, key, value, Timestamp()).ExecuteNonQuery();
+            SqliteStoreCommands.Bind(_commands.Upsert, key, Encoding.UTF8.GetBytes(value), Timestamp()).ExecuteNonQuery();
         }
     }
 
@@ -87,7 +88,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
                 foreach (var (key, value) in entries)
                 {
                     StoreArguments.Check(key, value);
-                    SqliteStoreCommands.Bind(_commands.Upsert, key, value, at).ExecuteNonQuery();
+                    SqliteStoreCommands.Bind(_commands.Upsert, key, Encoding.UTF8.GetBytes(value), at).ExecuteNonQuery();
                 }
 
                 transaction.Commit();

@@ -14,10 +14,13 @@ internal sealed class SqliteStoreCommands : IDisposable
     public SqliteStoreCommands(SqliteConnection connection)
     {
         Upsert = Create(connection,
-            "INSERT INTO kv (key, value, updated_at) VALUES ($key, $value, $at) " +
+            "INSERT INTO kv (key, value, updated_at) VALUES ($key, CAST($value AS TEXT), $at) " +
             "ON CONFLICT (key) DO UPDATE SET value = excluded.value, updated_at = excluded.updated_at",
             "$key", "$value", "$at");
-        Select = Create(connection, "SELECT value FROM kv WHERE key = $key", "$key");
+        // Values go in as UTF-8 bytes and are stored as text: bound as text, a long value is cut at a NUL.
+        Upsert.Parameters["$value"].SqliteType = SqliteType.Blob;
+        // Read as bytes: SQLite's text accessor stops at a NUL, which would cut such a value short.
+        Select = Create(connection, "SELECT CAST(value AS BLOB) FROM kv WHERE key = $key", "$key");
         Exists = Create(connection, "SELECT 1 FROM kv WHERE key = $key", "$key");
         Remove = Create(connection, "DELETE FROM kv WHERE key = $key", "$key");
         KeysWithPrefix = Create(connection, "SELECT key FROM kv WHERE substr(key, 1, length($prefix)) = $prefix", "$prefix");

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Housewarm.Engine.Logging;
 using Housewarm.Game.config;
 using Housewarm.Game.savedata;
 
@@ -99,6 +101,9 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
 
         global.SaveHour(_hour);
         Weather.ChangeDayNightByHour(_hour);
+
+        // With --debug, each hour's balance: the kill tests compare the saved money with the last one printed.
+        Log.Debug(string.Create(CultureInfo.InvariantCulture, $"Hour {_hour:00}:00, income {income:R}, money {global.GetMoney():R}"));
     }
 
     /// <summary>

@@ -27,6 +27,7 @@ public static class MainViewTemplate
         Clock(top, view);
         view.currency = MainViewCurrency.Build(top);
         MainViewButtons.Build(root.transform, view);
+        MainViewNotice.Build(root.transform, view);
         return root;
     }
 

@@ -48,7 +48,13 @@ public sealed partial class GameInit : MonoSingleton<GameInit>, IAdKitInitListen
         var steps = new BootSteps(engine.Clock);
         engine.DontDestroyOnLoad(gameObject);
         Global.Debug = NativeBridgeManager.IsDebug();
+        DevOptions.Current = DevOptions.Read(Environment.GetEnvironmentVariable);
         ApplySettings();
+        if (DevOptions.Current.TimeScale is { } scale)
+        {
+            GameSpeed = scale;
+        }
+
         InitCanvas(engine);
         steps.Done("canvas");
         LoadScene(steps);

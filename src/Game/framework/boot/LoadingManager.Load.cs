@@ -28,7 +28,7 @@ public sealed partial class LoadingManager
         }
 
         var engine = GameContext.Engine;
-        engine.Time.timeScale = 1f;
+        engine.Time.timeScale = DevOptions.NormalTimeScale;
         IsLoading = true;
         _isOpenGame = isOpenGame;
         Host().StartCoroutine(OnProgress(mapId));

@@ -9,7 +9,7 @@ namespace Housewarm.Game.savedata;
 /// A save record: a lazily created singleton that owns its data object <see cref="Data"/> for the whole run.
 /// Creation (the first read of <see cref="instance"/>): the record is stored as the singleton first, then its
 /// value is read from the save store, or made by <see cref="InitSaveData"/> and saved at once; then
-/// <see cref="LoadDone"/> runs; then the record saves itself every 30 seconds of real time and whenever the
+/// <see cref="LoadDone"/> runs; then the record saves itself every 30 seconds of real time (<see cref="DevOptions.AutoSaveInterval"/>) and whenever the
 /// game goes to the background (<see cref="SaveWhenClose"/>), and calls <see cref="ReOpenGame"/> when it
 /// returns. A stored value that cannot be read is kept aside and the previous good save is used instead.
 /// </summary>
@@ -82,10 +82,17 @@ public abstract class BaseSaveData<T, TData>
 
     /// <summary>
     /// A data object read from <paramref name="text"/> over the constructor's values: keys missing from the
-    /// text keep them, unknown keys are ignored. Throws <see cref="JsonFormatException"/> naming <paramref name="source"/>.
+    /// text keep them, unknown keys (a later version's) are ignored. Throws <see cref="JsonFormatException"/> naming <paramref name="source"/>.
     /// </summary>
     protected static TData ReadData(string text, string source)
     {
+        // The serializer reads a NUL inside a string as a character, but the game never writes one: it is
+        // what a zeroed disk block leaves, so the text is damage even where it still parses.
+        if (text.IndexOf('\0', StringComparison.Ordinal) is var nul and >= 0)
+        {
+            throw new JsonFormatException(source, $"the text holds a NUL character at {nul}, left by a damaged disk", 0, 0, string.Empty);
+        }
+
         var data = new TData();
         Json.Populate(text, data, source);
         return data;
@@ -122,10 +129,12 @@ public abstract class BaseSaveData<T, TData>
         switch (_slot.Read(GameContext.Store, TryParse))
         {
             case SlotRead.Restored:
+                SaveNotices.ReportRestored(RecordName);
                 Save();
                 break;
             case SlotRead.Lost:
                 Log.Error($"{RecordName}: no saved value could be read; starting this record afresh");
+                SaveNotices.ReportLost(RecordName);
                 InitSaveData();
                 Save();
                 break;
@@ -138,7 +147,7 @@ public abstract class BaseSaveData<T, TData>
         LoadDone();
         var engine = GameContext.Engine;
         _subscriptions.Add(engine.Application.OnPause.Subscribe(Guarded<bool>(OnApplicationPause, "pause")));
-        _subscriptions.Add(Timers.Every(engine, TimeSpan.FromSeconds(Config.AutoSaveIntervalTime),
+        _subscriptions.Add(Timers.Every(engine, DevOptions.AutoSaveInterval,
             Guarded(SaveWhenClose, "automatic save"), realTime: true));
     }
 

@@ -31,5 +31,6 @@ public static class SaveDataRegistry
         DouleIncomeSaveData.ResetForTests();
         SevenDaySaveData.ResetForTests();
         TaskSaveData.ResetForTests();
+        SaveNotices.ResetForTests();
     }
 }

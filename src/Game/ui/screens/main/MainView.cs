@@ -33,7 +33,7 @@ public sealed partial class MainView : UIViewBase
     /// <summary>Draws the main ad button's cool-down.</summary>
     public Random Random { get; set; } = new();
 
-    /// <summary>Once, when the screen is created: events, level, music, the tutorial, the debug button and the coin targets.</summary>
+    /// <summary>Once, when the screen is created: events, level, music, the tutorial, the debug button, the coin targets and the damaged-save notice.</summary>
     public override void OnPageInit()
     {
         base.OnPageInit();
@@ -46,6 +46,7 @@ public sealed partial class MainView : UIViewBase
         MainViewHooks.Guide.MandatoryGuidance();
         DebugBtn?.gameObject.SetActive(Global.Debug);
         SetCoinTargets();
+        ShowSaveNotice();
     }
 
     /// <summary>
