@@ -4,6 +4,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.ui.screens;
 
@@ -33,18 +34,24 @@ internal static class GameSession
         using var quit = QuitRequest.Listen();
         try
         {
+            // The UI theme and the model files need no window: they are made on worker threads while it opens.
+            UiTheme.Prewarm();
+            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
-            engine = new GameEngine(clock, ContentResources.Create());
-            store = GameServices.Start(engine, folders, options, clock);
-            var openPreview = PreviewScenes.Register(engine, options);
-            setUp?.Invoke(engine);
+            var resources = ContentResources.Files();
+            engine = new GameEngine(clock, resources);
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
                 window = RaylibWindow.Open(engine, new WindowOptions { ShowFrameRate = options.Debug, Width = size.Width, Height = size.Height });
                 WindowModes.Current = new DesktopWindowMode(window);
             }
+
+            ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
+            store = GameServices.Start(engine, folders, options, clock);
+            var openPreview = PreviewScenes.Register(engine, options);
+            setUp?.Invoke(engine);
 
             if (openPreview is not null)
             {
