@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Housewarm.Content;
+using Housewarm.Content.Screens;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
@@ -50,6 +51,7 @@ internal static class GameSession
 
             ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
             store = GameServices.Start(engine, folders, options, clock);
+            HouseWarmUp.Install();
             var openPreview = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
 

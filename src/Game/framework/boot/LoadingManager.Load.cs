@@ -49,8 +49,10 @@ public sealed partial class LoadingManager
             ObjectPoolManager.GetInstance().InitObjectPools();
         }
 
+        using var warmUp = new LoadWarmUp(BootSeams.LoadWarmUp);
         while (load.progress < SceneReadProgress || !_isUIComplete || !ObjectPoolManager.GetInstance().IsInitDone)
         {
+            warmUp.Step();
             yield return new WaitForEndOfFrame();
         }
 
