@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using Housewarm.Content;
+using Housewarm.Content.Screens;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Engine.UI;
+using Housewarm.Game.framework;
 using Housewarm.Game.ui.screens;
 
 namespace Housewarm.App;
@@ -22,18 +26,22 @@ internal static class GameSession
     public static int Run(LaunchOptions options, Func<string, string?> getEnv, Action<GameEngine>? setUp = null)
     {
         var clock = new SystemClock();
+
+        // The boot's timing lines count from the process's start, not from the clock's.
+        ProcessAge.StartedAt = clock.RealSeconds - (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         RaylibWindow? window = null;
         GameEngine? engine = null;
         IDisposable? store = null;
         using var quit = QuitRequest.Listen();
         try
         {
+            // The UI theme and the model files need no window: they are made on worker threads while it opens.
+            UiTheme.Prewarm();
+            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
-            engine = new GameEngine(clock, ContentResources.Create());
-            store = GameServices.Start(engine, folders, options, clock);
-            var openPreview = PreviewScenes.Register(engine, options);
-            setUp?.Invoke(engine);
+            var resources = ContentResources.Files();
+            engine = new GameEngine(clock, resources);
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
@@ -44,6 +52,12 @@ internal static class GameSession
                     Drive.Driver.Attach(engine, window);
                 }
             }
+
+            ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
+            store = GameServices.Start(engine, folders, options, clock);
+            HouseWarmUp.Install();
+            var openPreview = PreviewScenes.Register(engine, options);
+            setUp?.Invoke(engine);
 
             if (openPreview is not null)
             {

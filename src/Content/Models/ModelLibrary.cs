@@ -37,25 +37,17 @@ public sealed class ModelLibrary
     public LoadedModel? Find(string name) => _models.GetValueOrDefault(name);
 
     /// <summary>Reads every model file <paramref name="resources"/> holds and registers the good ones; called once at start.</summary>
-    public static ModelLibrary Register(ResourceManager resources)
-    {
-        var library = new ModelLibrary();
-        var files = new List<(string File, string? Text, bool IsProp)>();
-        foreach (var (folder, isProp) in (ReadOnlySpan<(string, bool)>)[("Models/PlacedObj", false), ("Models/Props", true)])
-        {
-            foreach (var path in resources.List(folder))
-            {
-                files.Add((path + ".json", resources.LoadText(path), isProp));
-            }
-        }
+    public static ModelLibrary Register(ResourceManager resources) => Register(resources, Read(resources));
 
-        // Each file's mesh and atlas are built on their own, so they are spread over the cores; the results are
-        // then taken in file order, so the log and the duplicate-name check read the same as one by one.
-        var parsed = new (LoadedModel? Model, ModelFileException? Error)[files.Count];
-        Parallel.For(0, files.Count, i => parsed[i] = TryParse(files[i].File, files[i].Text, files[i].IsProp));
-        for (var i = 0; i < files.Count; i++)
+    /// <summary>
+    /// Registers the models of <paramref name="library"/> (from <see cref="Read"/>) on <paramref name="resources"/>
+    /// and logs what was left out; called once at start, on the main thread.
+    /// </summary>
+    public static ModelLibrary Register(ResourceManager resources, ModelLibrary library)
+    {
+        foreach (var problem in library._problems)
         {
-            library.Add(files[i].File, parsed[i]);
+            Log.Error($"Model left out: {problem}");
         }
 
         foreach (var model in library._models.Values)
@@ -65,6 +57,34 @@ public sealed class ModelLibrary
 
         resources.Register(ResourcePath, () => library);
         Log.Info($"Models: {library._models.Count} loaded, {library._problems.Select(p => p.File).Distinct().Count()} files left out");
+        return library;
+    }
+
+    /// <summary>
+    /// Reads and checks every model file <paramref name="files"/> holds, registering nothing and logging nothing,
+    /// so the app can run it on a worker thread (with a resource manager of its own) while the window opens.
+    /// </summary>
+    public static ModelLibrary Read(ResourceManager files)
+    {
+        var library = new ModelLibrary();
+        var texts = new List<(string File, string? Text, bool IsProp)>();
+        foreach (var (folder, isProp) in (ReadOnlySpan<(string, bool)>)[("Models/PlacedObj", false), ("Models/Props", true)])
+        {
+            foreach (var path in files.List(folder))
+            {
+                texts.Add((path + ".json", files.LoadText(path), isProp));
+            }
+        }
+
+        // Each file's mesh and atlas are built on their own, so they are spread over the cores; the results are
+        // then taken in file order, so the log and the duplicate-name check read the same as one by one.
+        var parsed = new (LoadedModel? Model, ModelFileException? Error)[texts.Count];
+        Parallel.For(0, texts.Count, i => parsed[i] = TryParse(texts[i].File, texts[i].Text, texts[i].IsProp));
+        for (var i = 0; i < texts.Count; i++)
+        {
+            library.Add(texts[i].File, parsed[i]);
+        }
+
         return library;
     }
 
@@ -80,7 +100,7 @@ public sealed class ModelLibrary
         }
     }
 
-    /// <summary>Keeps one parsed file; a file with problems, or a name another file took, is logged and skipped.</summary>
+    /// <summary>Keeps one parsed file; a file with problems, or a name another file took, is skipped and its problems kept for the log.</summary>
     private void Add(string file, (LoadedModel? Model, ModelFileException? Error) parsed)
     {
         var problems = parsed.Error?.Problems.ToList() ?? [];
@@ -90,11 +110,6 @@ public sealed class ModelLibrary
             {
                 problems.Add(new ModelProblem(file, "name", $"'{model.Definition.Name}' is used by another model file"));
             }
-        }
-
-        foreach (var problem in problems)
-        {
-            Log.Error($"Model left out: {problem}");
         }
 
         _problems.AddRange(problems);

@@ -7,10 +7,11 @@ namespace Housewarm.Content.Models;
 /// <summary>The code-built art: model templates, floor and wallpaper textures, placement icons. Registered once, when the resource manager is made.</summary>
 public static class ModelResources
 {
-    public static void Register(ResourceManager resources)
+    /// <summary>Registers the art, with the model files of <paramref name="library"/> (already read) or, when null, read now.</summary>
+    public static void Register(ResourceManager resources, ModelLibrary? library = null)
     {
-        var library = ModelLibrary.Register(resources);
+        var models = library is null ? ModelLibrary.Register(resources) : ModelLibrary.Register(resources, library);
         SurfaceTextures.Register(resources);
-        PlacementIcons.Register(resources, library);
+        PlacementIcons.Register(resources, models);
     }
 }

@@ -93,6 +93,26 @@ public sealed class HouseLoadTests : IDisposable
         Assert.Empty(_log.Messages(LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(MapId.House1)]
+    [InlineData(MapId.House4)]
+    public void The_warm_up_builds_the_houses_surfaces_and_furniture_ahead_and_the_house_still_loads(MapId map)
+    {
+        GlobalSaveData.instance.Data.CurMapId = (int)map;
+        var steps = HouseWarmUp.Steps(_engine.Resources).ToList();
+        var saved = GridSaveData.instance;
+
+        // Three screens, then at least one floor or wallpaper per room and one model per kind of saved piece.
+        var pieces = saved.GetCurScenePlacedObjsSaveData().Select(p => p.PlaceObjId).Distinct().Count();
+        Assert.InRange(steps.Count, 3 + 1 + pieces, 3 + (2 * saved.GetCurSceneRoomsSaveData().Count) + pieces);
+        steps.ForEach(step => step());
+        Load(map, roles: 1);
+
+        // This fixture has no sounds; every other resource the steps and the house asked for was there.
+        Assert.DoesNotContain(_log.Messages(LogLevel.Warning), m => m.StartsWith("Resource not found", StringComparison.Ordinal) && !m.Contains("Audio/", StringComparison.Ordinal));
+        Assert.Empty(_log.Messages(LogLevel.Error));
+    }
+
     [Fact]
     public void The_public_points_are_the_exteriors_and_the_walkers_points_lie_on_open_floor()
     {

@@ -75,4 +75,25 @@ public class ModelValidationTests
         Assert.NotNull(resources.Load<Engine.GameObject>("Prefabs/PlacedObj/Sofa_T"));
         Assert.True(log.Contains(Engine.Logging.LogLevel.Error, "Model left out: Models/PlacedObj/Bad_T.json: kind"));
     }
+
+    [Fact]
+    public void Reading_on_its_own_registers_and_logs_nothing_until_the_library_is_registered()
+    {
+        var files = new Engine.Resources.ResourceManager();
+        files.Register<Engine.Resources.TextAsset>("Models/PlacedObj/Sofa_T", () => new("Models/PlacedObj/Sofa_T", ModelFixture.Sofa));
+        files.Register<Engine.Resources.TextAsset>("Models/PlacedObj/Bad_T", () => new("Models/PlacedObj/Bad_T", "{ \"name\": \"Bad_T\" }"));
+        var game = new Engine.Resources.ResourceManager();
+        using var log = Engine.Logging.Log.Capture();
+
+        var read = ModelLibrary.Read(files);
+        Assert.Empty(log.Entries);
+        Assert.False(files.Factories.Contains("Prefabs/PlacedObj/Sofa_T"));
+
+        var library = ModelLibrary.Register(game, read);
+
+        Assert.Same(read, library);
+        Assert.NotNull(game.Load<Engine.GameObject>("Prefabs/PlacedObj/Sofa_T"));
+        Assert.Same(library, game.Load<ModelLibrary>(ModelLibrary.ResourcePath));
+        Assert.True(log.Contains(Engine.Logging.LogLevel.Error, "Model left out: Models/PlacedObj/Bad_T.json: kind"));
+    }
 }

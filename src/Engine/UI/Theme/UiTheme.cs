@@ -18,28 +18,37 @@ public sealed class UiTheme
 
     private UiTheme()
     {
-        var shapes = new List<ThemeShape>
+        var painters = new List<Func<ThemeShape>>
         {
-            ThemeSprites.RoundedRect("panel", PanelRadius),
-            ThemeSprites.RoundedRect("panel-small", 14f),
-            ThemeSprites.RoundedRect("pill", 36f),
-            ThemeSprites.SoftShadow("panel-shadow", PanelRadius, ShadowBlur),
-            ThemeSprites.SoftShadow("pill-shadow", 36f, 8f),
-            ThemeSprites.SoftShadow("small-shadow", 14f, 6f),
-            ThemeSprites.Circle("circle", 96f),
-            ThemeSprites.Gloss("gloss", 0.42f, 0f),
-            ThemeSprites.White("white"),
+            () => ThemeSprites.RoundedRect("panel", PanelRadius),
+            () => ThemeSprites.RoundedRect("panel-small", 14f),
+            () => ThemeSprites.RoundedRect("pill", 36f),
+            () => ThemeSprites.SoftShadow("panel-shadow", PanelRadius, ShadowBlur),
+            () => ThemeSprites.SoftShadow("pill-shadow", 36f, 8f),
+            () => ThemeSprites.SoftShadow("small-shadow", 14f, 6f),
+            () => ThemeSprites.Circle("circle", 96f),
+            () => ThemeSprites.Gloss("gloss", 0.42f, 0f),
+            () => ThemeSprites.White("white"),
         };
         foreach (var icon in Enum.GetValues<UiIcon>())
         {
-            shapes.Add(new ThemeShape($"icon/{icon}", IconArt.Paint(icon), 0));
+            painters.Add(() => new ThemeShape($"icon/{icon}", IconArt.Paint(icon), 0));
         }
 
+        // Every shape is painted on its own, so they share the cores; packing keeps this list's order.
+        var shapes = new ThemeShape[painters.Count];
+        Parallel.For(0, painters.Count, i => shapes[i] = painters[i]());
         _sprites = ThemeSheet.Pack(shapes);
     }
 
     /// <summary>The game's theme, painted once per run.</summary>
     public static UiTheme Default => Shared.Value;
+
+    /// <summary>
+    /// Called once at start, before the window opens: paints the theme on worker threads, so the first screen
+    /// finds it ready instead of painting it then. A screen that asks sooner waits for that painting to end.
+    /// </summary>
+    public static void Prewarm() => Task.Run(() => Shared.Value);
 
     /// <summary>A rounded panel, nine-sliced.</summary>
     public Sprite Panel => _sprites["panel"];

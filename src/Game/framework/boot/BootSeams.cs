@@ -44,11 +44,19 @@ public static class BootSeams
 
     public static IGuideBoot? Guide { get; set; }
 
+    /// <summary>
+    /// What the house being loaded and its first screens will build as soon as the scene activates, as small
+    /// steps. The level loader runs one step a frame while it waits for the loading bar, so that work is done
+    /// under the bar instead of after it. Asked once per load, after the new house's id is stored.
+    /// </summary>
+    public static Func<IEnumerable<Action>>? LoadWarmUp { get; set; }
+
     /// <summary>Empties every seam, as a new process starts with none.</summary>
     internal static void ResetForTests()
     {
         AdKit = null;
         Reporting = null;
         Guide = null;
+        LoadWarmUp = null;
     }
 }

@@ -49,8 +49,10 @@ public sealed partial class LoadingManager
             ObjectPoolManager.GetInstance().InitObjectPools();
         }
 
+        using var warmUp = new LoadWarmUp(BootSeams.LoadWarmUp);
         while (load.progress < SceneReadProgress || !_isUIComplete || !ObjectPoolManager.GetInstance().IsInitDone)
         {
+            warmUp.Step();
             yield return new WaitForEndOfFrame();
         }
 
@@ -103,6 +105,11 @@ public sealed partial class LoadingManager
         if (_isOpenGame)
         {
             HandOverToGuide();
+
+            // The first screen is drawn in the next frame; from then on the player can act.
+            yield return new WaitForEndOfFrame();
+            var ms = ProcessAge.Seconds(GameContext.Engine.Clock) * 1000;
+            Log.Info(FormattableString.Invariant($"Interactive after {ms:0} ms: house {sceneId} up and its first screen drawn"));
         }
     }
 

@@ -126,6 +126,84 @@ public sealed class LoadingManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_first_load_alone_logs_when_the_game_became_interactive()
+    {
+        using var log = Engine.Logging.Log.Capture();
+        Loader.LoadLevel(1, true);
+        Loader.OnUIComplete();
+        while (Loader.IsLoading)
+        {
+            _world.Step();
+        }
+
+        // The first screen has been shown but not drawn yet.
+        Assert.DoesNotContain(log.Messages(Engine.Logging.LogLevel.Info), m => m.StartsWith("Interactive after", StringComparison.Ordinal));
+        _world.Step();
+        Load(2);
+        _world.Step(5);
+
+        var line = Assert.Single(log.Messages(Engine.Logging.LogLevel.Info), m => m.StartsWith("Interactive after", StringComparison.Ordinal));
+        Assert.Contains("house 1 up", line, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(-1, 4)] // every step runs, one a frame, while the bar fills
+    [InlineData(1, 2)] // a failing step ends the warm-up; the load still completes
+    public void While_the_bar_fills_the_warm_up_runs_one_step_a_frame_and_never_holds_the_load(int failingStep, int expectedRuns)
+    {
+        using var log = Engine.Logging.Log.Capture();
+        var frames = new List<long>();
+        BootSeams.LoadWarmUp = () => Enumerable.Range(0, 4).Select(i => (Action)(() =>
+        {
+            frames.Add(_world.Engine.Time.frameCount);
+            if (i == failingStep)
+            {
+                throw new InvalidOperationException("no such model");
+            }
+        }));
+        try
+        {
+            Loader.LoadLevel(1, true);
+            _world.Step(10);
+            Loader.OnUIComplete();
+            _world.Step(3);
+        }
+        finally
+        {
+            BootSeams.LoadWarmUp = null;
+        }
+
+        Assert.False(Loader.IsLoading);
+        Assert.Equal(expectedRuns, frames.Count);
+        Assert.Equal(frames.Count, frames.Distinct().Count());
+        Assert.Equal(failingStep >= 0, log.Contains(Engine.Logging.LogLevel.Warning, "no such model"));
+    }
+
+    [Fact]
+    public void A_load_that_is_ready_leaves_the_rest_of_the_warm_up_undone()
+    {
+        var runs = 0;
+        BootSeams.LoadWarmUp = () => Enumerable.Repeat<Action>(() => runs++, 1000);
+        try
+        {
+            Loader.LoadLevel(1, true);
+            _world.Step(3);
+            Loader.OnUIComplete();
+            _world.Step(3);
+            Assert.False(Loader.IsLoading);
+            var whileLoading = runs;
+            _world.Step(10);
+
+            Assert.InRange(whileLoading, 1, 4);
+            Assert.Equal(whileLoading, runs);
+        }
+        finally
+        {
+            BootSeams.LoadWarmUp = null;
+        }
+    }
+
+    [Fact]
     public void A_manager_created_on_demand_lives_under_the_boot_holder_and_survives_loads()
     {
         var clock = TimeManager.GetInstance();

@@ -1,0 +1,59 @@
+using Housewarm.Engine.Resources;
+using Housewarm.Game.config;
+using Housewarm.Game.framework;
+using Housewarm.Game.grid;
+using Housewarm.Game.savedata;
+using Housewarm.Game.ui;
+
+namespace Housewarm.Content.Screens;
+
+/// <summary>
+/// What a house builds first when its scene activates, built instead while its loading bar runs: the screens
+/// shown once it is up, its rooms' floors and wallpapers, and the models of its saved furniture. Each is a
+/// code-built resource made once and kept, so building it early is the same work done sooner.
+/// </summary>
+public static class HouseWarmUp
+{
+    private static readonly string[] FirstScreens = [UIConst.GuidePanel, UIConst.CreateRole, UIConst.MainView];
+
+    /// <summary>Called once at start, after the resources are registered: plugs the steps into the level loader.</summary>
+    public static void Install() => BootSeams.LoadWarmUp = () => Steps(GameContext.Resources);
+
+    /// <summary>One step per resource the house being loaded (the stored current house) will need, each built at most once.</summary>
+    public static IEnumerable<Action> Steps(ResourceManager resources)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var path in Paths())
+        {
+            if (seen.Add(path) && resources.Factories.Contains(path))
+            {
+                yield return () => resources.Load<object>(path);
+            }
+        }
+    }
+
+    private static IEnumerable<string> Paths()
+    {
+        foreach (var screen in FirstScreens)
+        {
+            yield return UIManager.TemplateFolder + screen;
+        }
+
+        foreach (var room in GridSaveData.instance.GetCurSceneRoomsSaveData())
+        {
+            yield return Surface(PlacedObjPosType.Floor, room.FloorId);
+            yield return Surface(PlacedObjPosType.Wallpaper, room.WallpaperId);
+        }
+
+        foreach (var piece in GridSaveData.instance.GetCurScenePlacedObjsSaveData())
+        {
+            if (PlacedObjConfig.PlacedObjConfigsDic.TryGetValue(piece.PlaceObjId, out var item))
+            {
+                yield return PlacedObj.ModelFolder + item.prefabName;
+            }
+        }
+    }
+
+    private static string Surface(PlacedObjPosType kind, int id) =>
+        PlacedObjConfig.PlacedObjConfigsDic.TryGetValue(id, out var item) ? SurfaceTextures.PathOf(kind, item.prefabName) : "";
+}
