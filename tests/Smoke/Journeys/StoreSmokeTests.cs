@@ -45,7 +45,7 @@ public sealed class StoreSmokeTests : IDisposable
         var fromHome = ShelfSeen(game);
         game.Click("MainView/BottomButtons/ShopBtn");
         game.Shot("store-02-gliding");
-        var state = game.WaitUntil(s => Views(s).Contains("StoreView") && ShelfOnScreen(game, 0) is not null, TimeSpan.FromSeconds(20), "the store view over the shelves");
+        var state = game.WaitUntil(s => GameDriver.Views(s).Contains("StoreView") && ShelfOnScreen(game, 0) is not null, TimeSpan.FromSeconds(20), "the store view over the shelves");
         Assert.True((bool)state["clock"]!["paused"]!, "the clock runs in the store");
         var stoppedAt = Minutes(state);
         var role = game.WaitUntil(s => MainRole(s)["scene"]!.ToString() == "InStore", TimeSpan.FromSeconds(10), "the main role entering the store");
@@ -61,9 +61,9 @@ public sealed class StoreSmokeTests : IDisposable
         Assert.Equal(Bed, (int)game.Record("GlobalSaveData")["LastStoreRefreshedIds"]![at]!);
         game.Send($"clickworld {Shelf}{at}/PlacementPos");
         game.WaitFor("PopupGoodsDetail/Body/BtnBuy");
-        Assert.Matches(@"^\d+/\d+$", Text(game, "PopupGoodsDetail/Body/Info/Owned/TxtOwnedNum"));
-        Assert.Equal("0/", Text(game, "PopupGoodsDetail/Body/Info/Owned/TxtOwnedNum")[..2]);
-        var price = float.Parse(Text(game, "PopupGoodsDetail/Body/BtnBuy/TxtCostNum"));
+        Assert.Matches(@"^\d+/\d+$", game.Text("PopupGoodsDetail/Body/Info/Owned/TxtOwnedNum"));
+        Assert.Equal("0/", game.Text("PopupGoodsDetail/Body/Info/Owned/TxtOwnedNum")[..2]);
+        var price = float.Parse(game.Text("PopupGoodsDetail/Body/BtnBuy/TxtCostNum"));
         Assert.InRange(price, 1f, 5000f);
         game.Shot("store-04-detail");
 
@@ -79,14 +79,14 @@ public sealed class StoreSmokeTests : IDisposable
         Assert.Equal(5000f - price, (float)global["money"]!);
         Assert.Contains(Bed, global["OwnedPlacementIds"]!.Select(i => (int)i));
         Assert.Equal(0, (int)global["LastStoreRefreshedIds"]![at]!);
-        Assert.Equal("1/", Text(game, "PopupBuyGoodsResult/Body/Owned/TxtOwnedNum")[..2]);
+        Assert.Equal("1/", game.Text("PopupBuyGoodsResult/Body/Owned/TxtOwnedNum")[..2]);
         game.Click("PopupBuyGoodsResult/Body/BtnOk");
-        game.WaitUntil(s => !Views(s).Contains("PopupBuyGoodsResult"), TimeSpan.FromSeconds(10), "the result closing on OK");
+        game.WaitUntil(s => !GameDriver.Views(s).Contains("PopupBuyGoodsResult"), TimeSpan.FromSeconds(10), "the result closing on OK");
 
         // 4. The emptied shelf opens nothing.
         game.Send($"clickworld {Shelf}{at}/PlacementPos");
         game.Frames(20);
-        Assert.DoesNotContain("PopupGoodsDetail", Views(game.State()));
+        Assert.DoesNotContain("PopupGoodsDetail", GameDriver.Views(game.State()));
         game.Shot("store-07-sold-out");
 
         // 5. Five diamonds do not pay for an early refresh.
@@ -98,7 +98,7 @@ public sealed class StoreSmokeTests : IDisposable
         Assert.Equal(5f, (float)after["diamond"]!);
         Assert.Equal(before["LastStoreRefreshedIds"]!.ToString(), after["LastStoreRefreshedIds"]!.ToString());
         Assert.True((int)after["LeftRefreshStoreTime"]! <= (int)before["LeftRefreshStoreTime"]!, "the countdown was reset without paying");
-        Assert.DoesNotContain("ADVert", Views(game.State()));
+        Assert.DoesNotContain("ADVert", GameDriver.Views(game.State()));
         game.Shot("store-08-refresh-refused");
 
         // 6. Once the countdown is out the refresh is free and draws a new shelf.
@@ -118,7 +118,7 @@ public sealed class StoreSmokeTests : IDisposable
 
         // 7. Leaving: the camera returns to the house and the clock runs again.
         game.Click("StoreView/ExitBar/BtnExit");
-        game.WaitUntil(s => Views(s).Contains("MainView") && !(bool)s["clock"]!["paused"]!, TimeSpan.FromSeconds(20), "the main view and a running clock");
+        game.WaitUntil(s => GameDriver.Views(s).Contains("MainView") && !(bool)s["clock"]!["paused"]!, TimeSpan.FromSeconds(20), "the main view and a running clock");
         game.WaitUntil(_ => Distance(ShelfSeen(game), fromHome) < 3f, TimeSpan.FromSeconds(20), "the camera back where it looked from home");
         var home = game.State();
         game.Frames(60);
@@ -143,10 +143,10 @@ public sealed class StoreSmokeTests : IDisposable
     private static void CloseGreetings(GameDriver game)
     {
         game.Frames(30);
-        if (game.Find("OffLineTime/Body/CloseBtn") is not null && Views(game.State()).Contains("OffLineTime"))
+        if (game.Find("OffLineTime/Body/CloseBtn") is not null && GameDriver.Views(game.State()).Contains("OffLineTime"))
         {
             game.Click("OffLineTime/Body/CloseBtn");
-            game.WaitUntil(s => !Views(s).Contains("OffLineTime"), TimeSpan.FromSeconds(10), "the offline earnings closing");
+            game.WaitUntil(s => !GameDriver.Views(s).Contains("OffLineTime"), TimeSpan.FromSeconds(10), "the offline earnings closing");
         }
     }
 
@@ -171,21 +171,11 @@ public sealed class StoreSmokeTests : IDisposable
 
     private static float Distance((float X, float Y) a, (float X, float Y) b) => MathF.Sqrt(((a.X - b.X) * (a.X - b.X)) + ((a.Y - b.Y) * (a.Y - b.Y)));
 
-    private static List<string> Views(JObject state) => state["views"]!.Select(v => v.ToString()).ToList();
-
     private static JObject MainRole(JObject state) => (JObject)state["roles"]![0]!;
 
     private static (float X, float Z) At(JObject role) => ((float)role["at"]![0]!, (float)role["at"]![1]!);
 
     private static int Minutes(JObject state) => ((int)state["clock"]!["hour"]! * 60) + (int)state["clock"]!["minute"]!;
-
-    private static string Text(GameDriver game, string path)
-    {
-        var parent = path[..path.LastIndexOf('/')];
-        var line = game.Send($"tree {parent} 1").Split(" | ").First(l => l.StartsWith(path + " ", StringComparison.Ordinal) || l == path);
-        var quote = line.IndexOf('"');
-        return quote < 0 ? "" : line[(quote + 1)..line.LastIndexOf('"')];
-    }
 
     // The pictures shown by the tiles of a list: one sprite name per image found under it.
     private static List<string> Icons(GameDriver game, string root) =>
