@@ -116,6 +116,18 @@ public sealed class GameDriver : IDisposable
 
     public JObject State() => JObject.Parse(Send("state"));
 
+    /// <summary>The names of the screens showing in a <see cref="State"/>.</summary>
+    public static List<string> Views(JObject state) => state["views"]!.Select(v => v.ToString()).ToList();
+
+    /// <summary>The text a UI element shows ("" for none), read from its parent's tree.</summary>
+    public string Text(string path)
+    {
+        var line = Send($"tree {path[..path.LastIndexOf('/')]} 1").Split(" | ").FirstOrDefault(l => l.StartsWith(path + " ", StringComparison.Ordinal) || l == path)
+            ?? throw Failed($"{path} is not showing");
+        var quote = line.IndexOf('"');
+        return quote < 0 ? "" : line[(quote + 1)..line.LastIndexOf('"')];
+    }
+
     public JObject Record(string name) => JObject.Parse(Send("record " + name));
 
     /// <summary>Polls the game's state until <paramref name="done"/> holds; a stuck step fails the test with <paramref name="what"/>.</summary>

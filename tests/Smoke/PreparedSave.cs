@@ -88,6 +88,15 @@ public sealed class PreparedSave
         return this;
     }
 
+    /// <summary>The family's professions in role order (1 technology, 2 sports, 3 cooking, 4 stardom): no two members share one.</summary>
+    public PreparedSave Professions(params int[] professions) => Edit(nameof(RoleSaveData), family =>
+    {
+        for (var i = 0; i < professions.Length; i++)
+        {
+            family["RoleSaveDic"]![(i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)]!["professional"] = professions[i];
+        }
+    });
+
     private static List<int> GuideIds() =>
         JArray.Parse(File.ReadAllText(Path.Combine(RepoRoot.Path, "src", "Content", "Resources", "Configs", "GuideConfig.json")))
             .Select(g => (int)g["id"]!).ToList();

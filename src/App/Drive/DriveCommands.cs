@@ -4,6 +4,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Input;
 using Housewarm.Engine.Logging;
+using Housewarm.Engine.UI;
 
 namespace Housewarm.App.Drive;
 
@@ -19,8 +20,9 @@ namespace Housewarm.App.Drive;
 /// type TEXT             type text, as an input method commits it
 /// wheel NOTCHES         turn the mouse wheel                frames N            let N frames pass
 /// find PATH             "X Y W H" of a UI element           world PATH          "X Y" of a scene object
-/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, clock, guide
+/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, clock, guide, roles
 /// record NAME           a save record's live JSON           timescale X         speed the game up or down
+/// sprite PATH           the name of the picture an image shows
 /// shot FILE             save a PNG of the window            quit                leave as the window's close does
 /// </code>
 /// </summary>
@@ -164,6 +166,9 @@ internal sealed class DriveCommands
             case "find":
                 var rect = DriveLookup.ScreenRect(DriveLookup.FindUi(rest, out var why) ?? throw new DriveException(why));
                 return Invariant($"{rect.X:0} {rect.Y:0} {rect.W:0} {rect.H:0}");
+            case "sprite":
+                var image = (DriveLookup.FindUi(rest, out var noImage) ?? throw new DriveException(noImage)).GetComponent<Image>();
+                return image?.sprite?.name ?? throw new DriveException($"{rest} shows no picture");
             case "world":
                 var at = DriveLookup.FindWorld(_engine, rest, out var whyNot) ?? throw new DriveException(whyNot);
                 return Invariant($"{at.X:0} {at.Y:0}");

@@ -3,6 +3,7 @@ using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.guide;
+using Housewarm.Game.role;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Newtonsoft.Json.Linq;
@@ -12,7 +13,7 @@ namespace Housewarm.App.Drive;
 /// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock and guide.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide and the house roles.</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -33,6 +34,11 @@ internal static class DriveState
             state["guide"] = Guide(GuideManager.GetInstance());
         }
 
+        if (RolesManager.HasInstance() && RolesManager.GetInstance() is { } roles)
+        {
+            state["roles"] = new JArray(roles.RoleList.Where(r => r.IsAlive).Select(Role));
+        }
+
         return state.ToString(Newtonsoft.Json.Formatting.None);
     }
 
@@ -48,6 +54,17 @@ internal static class DriveState
         nameof(SevenDaySaveData) when SevenDaySaveData.IsLoaded => Json.Serialize(SevenDaySaveData.instance.Data),
         nameof(TaskSaveData) when TaskSaveData.IsLoaded => Json.Serialize(TaskSaveData.instance.Data),
         _ => null,
+    };
+
+    // A house role: who, where it is (the store stands far from the house), what it does and wears.
+    private static JObject Role(RoleController role) => new()
+    {
+        ["id"] = role.mId,
+        ["scene"] = role.RoleSceneType.ToString(),
+        ["work"] = role.RoleWorkType.ToString(),
+        ["active"] = role.gameObject.activeInHierarchy,
+        ["at"] = new JArray(role.transform.position.X, role.transform.position.Z),
+        ["costumes"] = new JArray(role.CostumeMgr?.CostumeNames ?? []),
     };
 
     private static JObject Guide(GuideManager guides)

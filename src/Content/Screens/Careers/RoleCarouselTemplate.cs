@@ -19,10 +19,10 @@ public static class RoleCarouselTemplate
 
     private static readonly (Direction Dir, Vector3 At, float Yaw)[] Stands =
     [
-        (Direction.front, new(0f, 0f, 1.4f), 180f),
-        (Direction.left, new(-1.6f, 0f, 0f), 150f),
-        (Direction.right, new(1.6f, 0f, 0f), 210f),
-        (Direction.back, new(0f, 0f, -1.4f), 180f),
+        (Direction.front, new(0f, 0f, 1.4f), 0f),
+        (Direction.left, new(-1.6f, 0f, 0f), 30f),
+        (Direction.right, new(1.6f, 0f, 0f), 330f),
+        (Direction.back, new(0f, 0f, -1.4f), 0f),
     ];
 
     public static GameObject Build()

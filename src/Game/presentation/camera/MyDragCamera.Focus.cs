@@ -17,6 +17,9 @@ public sealed partial class MyDragCamera
     /// </summary>
     public static bool _isFllowing { get; private set; }
 
+    // Where the view was centred before it glided away to the store.
+    private Vector3? _returnPoint;
+
     /// <summary>Where the ray through the middle of the view meets the ground plane (height 0); below the camera when it looks away from it.</summary>
     public Vector3 GetCameraFocusPointWorldPos() => CentreOnPlane(0f) ?? transform.position with { Y = 0f };
 
@@ -38,6 +41,26 @@ public sealed partial class MyDragCamera
         StopMove(); // a drift left from the last drag would pull the view off its target
         _isFllowing = true;
         transform.TweenMove(target, FocusSeconds).SetUpdate(true).OnKill(static () => _isFllowing = false);
+    }
+
+    /// <summary>
+    /// Called when the store opens: remembers the point at the middle of the view, then glides to
+    /// <paramref name="worldPos"/>; <see cref="OnCameraFocusBack"/> brings the view back there.
+    /// </summary>
+    public void OnCameraFocusAway(Vector3 worldPos)
+    {
+        _returnPoint = GetCameraFocusPointWorldPos();
+        OnCameraFocus(worldPos, false);
+    }
+
+    /// <summary>
+    /// Called when the store closes: glides back to the point the view was centred on before
+    /// <see cref="OnCameraFocusAway"/> (the house is not at the world origin), or to the origin if it never went away.
+    /// </summary>
+    public void OnCameraFocusBack()
+    {
+        OnCameraFocus(_returnPoint ?? Vector3.Zero, true);
+        _returnPoint = null;
     }
 
     // The point where the ray through the middle of the main camera's view meets the plane y = height.

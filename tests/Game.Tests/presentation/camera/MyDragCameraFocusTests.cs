@@ -31,6 +31,39 @@ public class MyDragCameraFocusTests
         }
     }
 
+    // The store stands beside the house: leaving it must bring back the view the player had, wherever the house is.
+    [Theory]
+    [InlineData(0f, 0f, -20f, 15f)]
+    [InlineData(6f, 4f, -20f, 15f)]
+    [InlineData(-3f, 9f, 25f, -5f)]
+    public void Going_away_and_back_returns_the_view_to_where_it_was(float fromX, float fromZ, float awayX, float awayZ)
+    {
+        using var rig = new CameraRig();
+        rig.T.position += new Vector3(fromX, 0f, fromZ);
+        var before = rig.Focus;
+
+        rig.Drag.OnCameraFocusAway(new Vector3(awayX, 0f, awayZ));
+        rig.Step(13);
+        Near(new Vector3(awayX, 0f, awayZ), rig.Focus);
+        rig.Drag.OnCameraFocusBack();
+        rig.Step(13);
+
+        Near(before, rig.Focus);
+        Near(CameraRig.Start + new Vector3(fromX, 0f, fromZ), rig.T.position);
+    }
+
+    [Fact]
+    public void Coming_back_without_having_gone_away_looks_at_the_origin()
+    {
+        using var rig = new CameraRig();
+        rig.T.position += new Vector3(4f, 0f, 4f);
+
+        rig.Drag.OnCameraFocusBack();
+        rig.Step(13);
+
+        Near(Vector3.Zero, rig.Focus);
+    }
+
     [Fact]
     public void A_lifted_camera_glides_back_down_to_the_start_height()
     {

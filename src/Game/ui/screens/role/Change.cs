@@ -36,6 +36,14 @@ public sealed partial class Change : UIPopupBase
     public List<SaveRoleData> CreateRoleList = [];
     public float PlayAniTime;
 
+    // The screen's buttons, wired when the popup is first set up (a cloned button starts with no listeners).
+    public Button? btnLeft;
+    public Button? btnRight;
+    public Button? btnWriteName;
+    public Button? btnCostume;
+    public Button? btnFace;
+    public Button? btnClose;
+
     private readonly NameLock _nameLock = new();
 
     public override void OnPageInit()
@@ -51,6 +59,13 @@ public sealed partial class Change : UIPopupBase
         }
 
         inputName?.onEndEdit.AddListener(OnNameEdited);
+        btnLeft?.onClick.AddListener(OnArrowLeft);
+        btnRight?.onClick.AddListener(OnArrowRight);
+        btnWriteName?.onClick.AddListener(OnWriteNameClick);
+        btnCostume?.onClick.AddListener(OnMoveCostumeClick);
+        btnFace?.onClick.AddListener(OnMoveFaceClick);
+        BtnBuyCar?.onClick.AddListener(OnBuyCarClick);
+        btnClose?.onClick.AddListener(HideUI);
     }
 
     public override void ShowUI()

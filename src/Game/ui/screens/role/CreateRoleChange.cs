@@ -30,6 +30,11 @@ public sealed partial class CreateRoleChange : UIPopupBase
     public int curPage;
     public SaveRoleData? newRoleData;
 
+    // The screen's buttons, wired when the popup is first set up (a cloned button starts with no listeners).
+    public Button? btnWriteName;
+    public Button? btnRandom;
+    public Button? btnCreateCompleted;
+
     private readonly NameLock _nameLock = new();
 
     /// <summary>Rolls the dice; tests give it a seed.</summary>
@@ -42,6 +47,9 @@ public sealed partial class CreateRoleChange : UIPopupBase
     {
         base.OnPageInit();
         inputRoleName?.onEndEdit.AddListener(OnNameEdited);
+        btnWriteName?.onClick.AddListener(OnWriteNameClick);
+        btnRandom?.onClick.AddListener(OnRadomCostumeClick);
+        btnCreateCompleted?.onClick.AddListener(OnCreateCompetedClick);
         foreach (var tab in BottomToggleList)
         {
             var t = tab;

@@ -18,10 +18,14 @@ public sealed class PopupBuyGoodsResult : GoodsInfoPopup
 
     public MyButton? btnClose;
 
+    /// <summary>"Carry on shopping": closes the popup like the cross.</summary>
+    public Button? btnOk;
+
     public override void OnPageInit()
     {
         base.OnPageInit();
         btnClose?.onClick.AddListener(() => UIManager.GetInstance().HideUI(gameObject.name));
+        btnOk?.onClick.AddListener(() => UIManager.GetInstance().HideUI(gameObject.name));
     }
 
     /// <summary>Every show: the item it was opened with, and its portrait.</summary>

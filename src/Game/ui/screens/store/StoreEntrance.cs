@@ -30,7 +30,7 @@ public sealed class StoreEntrance : IStoreEntrance, IGoodsDetailScreen
     /// <summary>The player's camera, if the house has one.</summary>
     public static MyDragCamera? Camera() => GameContext.Engine.FindObjectOfType<MyDragCamera>();
 
-    public void FocusCamera() => Camera()?.OnCameraFocus(StoreManager.GetInstance().sceneModelPos, false);
+    public void FocusCamera() => Camera()?.OnCameraFocusAway(StoreManager.GetInstance().sceneModelPos);
 
     public void EnterStore()
     {
