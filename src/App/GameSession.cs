@@ -3,6 +3,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.config;
 using Housewarm.Game.ui.screens;
 
 namespace Housewarm.App;
@@ -30,7 +31,7 @@ internal static class GameSession
         {
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
-            engine = new GameEngine(clock, ContentResources.Create());
+            engine = new GameEngine(clock, ContentResources.FromEnvironment(getEnv));
             store = GameServices.Start(engine, folders, options, clock);
             var openPreview = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
@@ -62,6 +63,12 @@ internal static class GameSession
 
             Log.Info($"Housewarm stopped after {engine.Time.frameCount} frames");
             return ok ? 0 : 1;
+        }
+        catch (ConfigLoadException ex)
+        {
+            // The data is at fault, not the code: the file and record are what the reader needs, not a stack.
+            Log.Error($"Housewarm cannot start, its configuration is broken: {ex.Message}");
+            return 1;
         }
         catch (Exception ex)
         {
