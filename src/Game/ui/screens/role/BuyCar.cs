@@ -24,6 +24,9 @@ public sealed class BuyCar : UIPopupBase
     public Sprite? diamondSprite;
     public Button? BtnBuy;
 
+    /// <summary>Wired on the live screen: a clone of the template starts without listeners.</summary>
+    public Button? BtnClose;
+
     private readonly List<GameObject> _rows = [];
 
     public override void OnPageInit()
@@ -31,6 +34,7 @@ public sealed class BuyCar : UIPopupBase
         base.OnPageInit();
         AutoRelease(EventManager.OnUpdateCurrencyData.Subscribe(CheckBuyButton));
         BtnBuy?.onClick.AddListener(OnBuyClick);
+        BtnClose?.onClick.AddListener(HideUI);
     }
 
     public override void ShowUI()

@@ -24,6 +24,14 @@ public sealed partial class Change : UIPopupBase
     public InputField? inputName;
     public GameObject? nameHint;
     public Button? BtnBuyCar;
+
+    // A clone of the template starts without listeners, so the buttons are wired here, on the live screen.
+    public Button? BtnLeft;
+    public Button? BtnRight;
+    public Button? BtnWriteName;
+    public Button? BtnCostume;
+    public Button? BtnFace;
+    public Button? BtnClose;
     public Text? BuyCarNum;
     public GameObject? infoPanel;
     public Text? incomeName;
@@ -51,6 +59,13 @@ public sealed partial class Change : UIPopupBase
         }
 
         inputName?.onEndEdit.AddListener(OnNameEdited);
+        BtnLeft?.onClick.AddListener(OnArrowLeft);
+        BtnRight?.onClick.AddListener(OnArrowRight);
+        BtnWriteName?.onClick.AddListener(OnWriteNameClick);
+        BtnCostume?.onClick.AddListener(OnMoveCostumeClick);
+        BtnFace?.onClick.AddListener(OnMoveFaceClick);
+        BtnBuyCar?.onClick.AddListener(OnBuyCarClick);
+        BtnClose?.onClick.AddListener(HideUI);
     }
 
     public override void ShowUI()

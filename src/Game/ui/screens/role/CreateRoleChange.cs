@@ -20,6 +20,11 @@ public sealed partial class CreateRoleChange : UIPopupBase
     public GameObject? Item;
     public Transform? Content;
     public InputField? inputRoleName;
+
+    // A clone of the template starts without listeners, so the buttons are wired here, on the live screen.
+    public Button? BtnWriteName;
+    public Button? BtnRandom;
+    public Button? BtnCreateCompleted;
     public GameObject? nameHint;
     public PageView? mScrollView;
     public RawImage? portrait;
@@ -42,6 +47,9 @@ public sealed partial class CreateRoleChange : UIPopupBase
     {
         base.OnPageInit();
         inputRoleName?.onEndEdit.AddListener(OnNameEdited);
+        BtnWriteName?.onClick.AddListener(OnWriteNameClick);
+        BtnRandom?.onClick.AddListener(OnRadomCostumeClick);
+        BtnCreateCompleted?.onClick.AddListener(OnCreateCompetedClick);
         foreach (var tab in BottomToggleList)
         {
             var t = tab;
