@@ -21,10 +21,10 @@ public static class ConfigReferences
         new("house kinds", MapConfig.FileName, ConfigReference.Each(
             () => MapConfig.MapConfigsDic.Values, m => $"id {m.id}",
             m => (m.unlockKindIds ?? []).Select(id => ("unlockKindIds", id)),
-            "kind", PlacementKindConfig.FileName, PlacementKindConfig.PlacementKindConfigsDic.ContainsKey)),
+            "kind", PlacementKindConfig.FileName, id => PlacementKindConfig.PlacementKindConfigsDic.ContainsKey(id))),
         new("role unlock houses", UnlockRoleConfig.FileName, ConfigReference.Each(
             () => UnlockRoleConfig.UnLockList, u => $"ID {u.ID}", u => [("mapId", u.mapId)],
-            "house", MapConfig.FileName, MapConfig.MapConfigsDic.ContainsKey)),
+            "house", MapConfig.FileName, id => MapConfig.MapConfigsDic.ContainsKey(id))),
         new("promotion rewards", ProfessionalConfig.PromotionFileName, ConfigReference.Each(
             () => ProfessionalConfig.PromotionConfigList, p => $"ID {p.ID}",
             p => p.BuyContent == 0 ? [] : [("BuyContent", p.BuyContent)], "item", Items, IsItem)),
@@ -47,7 +47,7 @@ public static class ConfigReferences
         new("houses of the scenes", MapConfig.FileName, HouseScenes),
         new("levels before each level", LevelConfig.FileName, ConfigReference.Each(
             () => LevelConfig.LevelConfigList, l => $"id {l.id}", l => l.id > 1 ? [("id", l.id - 1)] : [],
-            "level", LevelConfig.FileName, LevelConfig.LevelConfigDic.ContainsKey)),
+            "level", LevelConfig.FileName, id => LevelConfig.LevelConfigDic.ContainsKey(id))),
         new("default costumes", CostumeConfig.FileName, DefaultCostumes),
         .. InitDataReferences.All,
     ];

@@ -18,14 +18,14 @@ internal static class InitDataReferences
         new("new game houses", GlobalSaveData.InitDataPath, ConfigReference.Each(
             () => Read<GlobalSaveData.SaveData>(GlobalSaveData.InitDataPath), _ => "the new game",
             g => [("CurMapId", g.CurMapId), ("UnlockedMapMaxId", g.UnlockedMapMaxId)],
-            "house", MapConfig.FileName, MapConfig.MapConfigsDic.ContainsKey)),
+            "house", MapConfig.FileName, id => MapConfig.MapConfigsDic.ContainsKey(id))),
         new("new game items", GlobalSaveData.InitDataPath, ConfigReference.Each(
             () => Read<GlobalSaveData.SaveData>(GlobalSaveData.InitDataPath), _ => "the new game",
             g => g.OwnedPlacementIds.Select(id => ("OwnedPlacementIds", id)), "item", Items, IsItem)),
         new("new game costumes", GlobalSaveData.InitDataPath, ConfigReference.Each(
             () => Read<GlobalSaveData.SaveData>(GlobalSaveData.InitDataPath), _ => "the new game",
             g => g.SaveBuyCostumeList.Select(id => ("SaveBuyCostumeList", id)),
-            "costume", CostumeConfig.FileName, CostumeConfig.CostumeDic.ContainsKey)),
+            "costume", CostumeConfig.FileName, id => CostumeConfig.CostumeDic.ContainsKey(id))),
         new("new house rooms", GridSaveData.InitDataPath, ConfigReference.Each(
             () => Read<List<GridSaveData.SceneBuildingSaveData>>(GridSaveData.InitDataPath).SelectMany(h => h), h => $"house {h.SceneId}",
             h => h.RoomSaveDataList.SelectMany(r => new[] { ($"room {r.RoomId} FloorId", r.FloorId), ($"room {r.RoomId} WallpaperId", r.WallpaperId) }),
