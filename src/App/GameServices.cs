@@ -6,6 +6,7 @@ using Housewarm.Engine.IO;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.config;
 using Housewarm.Game.role;
 using Housewarm.Game.framework;
 using Housewarm.Game.platform;
@@ -20,14 +21,26 @@ internal static class GameServices
 {
     public const string HostSettingsFile = "host.json";
 
-    /// <summary>Called once per run, after the engine exists and before any scene loads; the caller disposes the store last.</summary>
+    /// <summary>
+    /// Called first, once the engine exists and before the window opens: the game's context, and every table
+    /// checked. Broken tables throw <see cref="ConfigLoadException"/> before anything else starts.
+    /// </summary>
+    public static void CheckConfig(GameEngine engine)
+    {
+        GameContext.Engine = engine;
+        GameContext.Resources = engine.Resources;
+        ConfigCheck.Run();
+    }
+
+    /// <summary>
+    /// Called once per run after <see cref="CheckConfig"/> and the window, before any scene loads; the caller
+    /// disposes the store last.
+    /// </summary>
     public static IKeyValueStore Start(GameEngine engine, UserFolders folders, LaunchOptions options, IClock clock)
     {
         // The music takes the longest to make: start it on worker threads while the rest starts up.
         SoundAssets.Prewarm();
         var store = new SqliteKeyValueStore(folders.SaveFile, clock);
-        GameContext.Engine = engine;
-        GameContext.Resources = engine.Resources;
         GameContext.Store = store;
         SoundAssets.Register(engine.Resources);
         ScreenTemplates.Register(engine.Resources);

@@ -6,6 +6,7 @@ using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
 using Housewarm.Engine.UI;
+using Housewarm.Game.config;
 using Housewarm.Game.framework;
 using Housewarm.Game.ui.screens;
 
@@ -40,8 +41,11 @@ internal static class GameSession
             var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
-            var resources = ContentResources.Files();
+            var resources = ContentResources.FromEnvironment(getEnv);
             engine = new GameEngine(clock, resources);
+
+            // Broken tables stop the start here, before any window opens.
+            GameServices.CheckConfig(engine);
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
@@ -80,6 +84,12 @@ internal static class GameSession
 
             Log.Info($"Housewarm stopped after {engine.Time.frameCount} frames");
             return ok ? 0 : 1;
+        }
+        catch (ConfigLoadException ex)
+        {
+            // The data is at fault, not the code: the file and record are what the reader needs, not a stack.
+            Log.Error($"Housewarm cannot start, its configuration is broken: {ex.Message}");
+            return 1;
         }
         catch (Exception ex)
         {

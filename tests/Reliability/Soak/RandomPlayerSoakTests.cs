@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Housewarm.Engine;
+using Housewarm.Reliability.Support;
+using Housewarm.Smoke;
+using Xunit.Abstractions;
+
+namespace Housewarm.Reliability.Soak;
+
+/// <summary>
+/// Two hours of play squeezed into a few minutes: the real game headless at a raised time scale, driven by a
+/// seeded random player through the input layer. Nothing may throw or log an error, and memory must level off.
+/// </summary>
+public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposable
+{
+    private const double PlaySeconds = 2 * 60 * 60;
+    private const float TimeScale = 20f;
+    private const int SampleEvery = 1000;
+
+    // A leak of a few kilobytes a frame would add this much over the run; real steady state stays well below.
+    private const double HeapGrowthLimitMiB = 40;
+    private const double RssGrowthLimitMiB = 150;
+
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData(20260305)]
+    public void Two_hours_of_random_play_log_no_error_and_memory_levels_off(int seed)
+    {
+        var frames = (int)Math.Ceiling(PlaySeconds / (TimeScale / 60.0));
+        RandomPlayer? player = null;
+        var figures = new PlayFigures(SampleEvery);
+        var watch = Stopwatch.StartNew();
+
+        var (code, trouble) = LiveSession.Run(_data.Path, frames, (engine, script) =>
+        {
+            player = new RandomPlayer(script, seed, TimeScale);
+            engine.AddSystem(FramePhase.PreUpdate, player);
+            engine.AddSystem(FramePhase.Tweens, figures);
+        });
+
+        output.WriteLine($"{frames} frames at time scale {TimeScale} in {watch.Elapsed.TotalSeconds:F0} s; exit code {code}");
+        output.WriteLine($"game hours passed {figures.GameHours}; items owned {figures.ItemsOwnedAtStart} -> {figures.ItemsOwned}; " +
+            $"pieces placed {figures.PiecesPlaced}; roles created {figures.RolesCreated}");
+        output.WriteLine($"heap trend {figures.Memory.Trend(s => s.HeapMiB):F1} MiB, RSS trend {figures.Memory.Trend(s => s.RssMiB):F1} MiB");
+        output.WriteLine(figures.Memory.Table());
+        output.WriteLine("most tapped: " + string.Join(", ", player!.Taps.OrderByDescending(t => t.Value).Take(25).Select(t => $"{t.Key} x{t.Value}")));
+        output.WriteLine("last taps: " + string.Join(", ", player.Timeline.TakeLast(40).Select(t => $"{t.Frame}:{t.Path}")));
+        foreach (var line in trouble)
+        {
+            output.WriteLine(line);
+        }
+
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(trouble, t => t.StartsWith("Error", StringComparison.Ordinal));
+        Assert.True(figures.RolesCreated > 0, "the random player never got past creating the first role");
+        Assert.True(figures.GameHours > 0, "the game clock never ran");
+        Assert.InRange(figures.Memory.Trend(s => s.HeapMiB), double.MinValue, HeapGrowthLimitMiB);
+        Assert.InRange(figures.Memory.Trend(s => s.RssMiB), double.MinValue, RssGrowthLimitMiB);
+    }
+}

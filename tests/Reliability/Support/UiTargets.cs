@@ -1,0 +1,66 @@
+using System.Numerics;
+using Housewarm.Engine;
+using Housewarm.Engine.UI;
+
+namespace Housewarm.Reliability.Support;
+
+/// <summary>
+/// What a player could tap right now: live, shown, interactable controls whose centre the UI's own hit test
+/// lands on (the control or one of its children), so covered and off-screen controls are left out.
+/// </summary>
+internal static class UiTargets
+{
+    public static List<(Selectable Control, Vector2 At)> Tappable(GameEngine engine)
+    {
+        var events = EventSystem.For(engine);
+        var size = UiSystem.For(engine).ScreenSize;
+        var found = new List<(Selectable, Vector2)>();
+        foreach (var control in engine.FindObjectsOfType<Selectable>())
+        {
+            if (!control.IsAlive || !control.gameObject.activeInHierarchy || !control.IsInteractable())
+            {
+                continue;
+            }
+
+            var at = RectTransformUtility.CenterOnScreen(control.rectTransform);
+            if (at.X < 0 || at.Y < 0 || at.X >= size.X || at.Y >= size.Y)
+            {
+                continue;
+            }
+
+            var hit = events.Raycast(at).gameObject;
+            if (hit is not null && IsWithin(hit.transform, control.transform))
+            {
+                found.Add((control, at));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>The path of names from the root, so a figure says which control was tapped.</summary>
+    public static string PathOf(Component control)
+    {
+        var names = new List<string>();
+        for (var t = control.transform; t is not null; t = t.parent)
+        {
+            names.Add(t.gameObject.name);
+        }
+
+        names.Reverse();
+        return string.Join('/', names.TakeLast(3));
+    }
+
+    private static bool IsWithin(Transform hit, Transform control)
+    {
+        for (var t = hit; t is not null; t = t.parent)
+        {
+            if (t == control)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
