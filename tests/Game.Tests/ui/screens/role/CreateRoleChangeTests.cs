@@ -90,6 +90,18 @@ public sealed class CreateRoleChangeTests
     }
 
     [Fact]
+    public void The_pen_selects_the_current_name_so_typing_replaces_it()
+    {
+        using var world = new RoleScreenWorld();
+        var screen = world.Open<CreateRoleChange>(UIConst.CreateRoleChange);
+        var field = screen.inputRoleName!;
+        Assert.NotEmpty(field.text);
+        screen.OnWriteNameClick();
+        Assert.False(field.readOnly);
+        Assert.Equal((0, field.text.Length), (field.selectionAnchorPosition, field.caretPosition));
+    }
+
+    [Fact]
     public void A_name_typed_for_an_open_slot_is_written_at_once()
     {
         using var world = new RoleScreenWorld();
