@@ -1,8 +1,10 @@
+using System.Diagnostics;
 using Housewarm.Content;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.framework;
 using Housewarm.Game.ui.screens;
 
 namespace Housewarm.App;
@@ -22,6 +24,9 @@ internal static class GameSession
     public static int Run(LaunchOptions options, Func<string, string?> getEnv, Action<GameEngine>? setUp = null)
     {
         var clock = new SystemClock();
+
+        // The boot's timing lines count from the process's start, not from the clock's.
+        ProcessAge.StartedAt = clock.RealSeconds - (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         RaylibWindow? window = null;
         GameEngine? engine = null;
         IDisposable? store = null;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Housewarm.Bench.Boot;
 using Housewarm.Bench.Family;
 using Housewarm.Bench.Frame;
 using Housewarm.Bench.Pathing;
@@ -17,6 +18,8 @@ namespace Housewarm.Bench.Suite;
 /// </summary>
 public static class PerformanceSuite
 {
+    private const double BootTargetMs = 2000;
+
     public static int Run(IReadOnlyList<string> args)
     {
         var frames = (int)Option(args, "--frames", 600);
@@ -29,8 +32,8 @@ public static class PerformanceSuite
 
         var rows = new List<(string What, string Figure, bool Met)>();
 
-        // TODO(boot): add the boot row once the boot bench lands: BootBench.Measure(runs: 3).
-        rows.Add(("boot to the first interactive frame", "not measured yet: the boot bench has not landed", true));
+        var boot = BootBench.Measure(runs: 3);
+        rows.Add(("boot to the first interactive frame, empty data folder", boot.ToString(), boot.MedianMs <= BootTargetMs));
 
         var house = Measure("render", () => BenchProcess.Run("house", frames.ToString(CultureInfo.InvariantCulture)), out var houseOutput);
         rows.Add(("full frame, furnished house 4, 4 roles, main view, rain (engine / raw loop)", houseOutput, house));

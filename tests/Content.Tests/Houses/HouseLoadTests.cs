@@ -29,7 +29,7 @@ public sealed class HouseLoadTests : IDisposable
     // The portrait studio comes with the first house of a run and outlives it, so it registers on that load only.
     private static readonly Type[] ManagerOrder =
     [
-        typeof(GridBuildingSystem), typeof(WallCutaway), typeof(PublicPointsManager), typeof(DoorManager),
+        typeof(GridBuildingSystem), typeof(WallCutaway), typeof(RoomFurnitureBatches), typeof(PublicPointsManager), typeof(DoorManager),
         typeof(CarManager), typeof(RolesManager), typeof(HouseWeather), typeof(RawImagManager),
     ];
 

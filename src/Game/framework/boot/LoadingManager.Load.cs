@@ -103,6 +103,11 @@ public sealed partial class LoadingManager
         if (_isOpenGame)
         {
             HandOverToGuide();
+
+            // The first screen is drawn in the next frame; from then on the player can act.
+            yield return new WaitForEndOfFrame();
+            var ms = ProcessAge.Seconds(GameContext.Engine.Clock) * 1000;
+            Log.Info(FormattableString.Invariant($"Interactive after {ms:0} ms: house {sceneId} up and its first screen drawn"));
         }
     }
 

@@ -126,6 +126,27 @@ public sealed class LoadingManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_first_load_alone_logs_when_the_game_became_interactive()
+    {
+        using var log = Engine.Logging.Log.Capture();
+        Loader.LoadLevel(1, true);
+        Loader.OnUIComplete();
+        while (Loader.IsLoading)
+        {
+            _world.Step();
+        }
+
+        // The first screen has been shown but not drawn yet.
+        Assert.DoesNotContain(log.Messages(Engine.Logging.LogLevel.Info), m => m.StartsWith("Interactive after", StringComparison.Ordinal));
+        _world.Step();
+        Load(2);
+        _world.Step(5);
+
+        var line = Assert.Single(log.Messages(Engine.Logging.LogLevel.Info), m => m.StartsWith("Interactive after", StringComparison.Ordinal));
+        Assert.Contains("house 1 up", line, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_manager_created_on_demand_lives_under_the_boot_holder_and_survives_loads()
     {
         var clock = TimeManager.GetInstance();
