@@ -13,17 +13,29 @@ using Housewarm.Game.savedata;
 namespace Housewarm.Bench.Building;
 
 /// <summary>
-/// The first house loaded headless the way the boot loads it (shipped tables, models and screens), with the
-/// preview household's furniture standing in its rooms. One per benchmark process.
+/// A house loaded the way the boot loads it (shipped tables, models and screens, the records read from a save
+/// store): by default the first house, headless, with the preview household's furniture standing in its rooms.
+/// The render and memory benches pass their own engine (with a window), store and records. One per process,
+/// since the game's records and managers are process-wide.
 /// </summary>
 public sealed class FurnishedHouse : IDisposable
 {
     public FurnishedHouse(MapId map = MapId.House1)
+        : this(new GameEngine(new ManualClock(), ContentResources.Create()), new MemoryKeyValueStore(), map,
+            () => GridSaveData.instance.GetCurScenePlacedObjsSaveData().AddRange(PreviewHousehold.PiecesOf(map)))
     {
-        Engine = new GameEngine(new ManualClock(), ContentResources.Create());
+    }
+
+    /// <param name="engine">The engine to load into; disposed with the house.</param>
+    /// <param name="store">Where the records are read from and saved to.</param>
+    /// <param name="map">The house to load; written into the global record unless <paramref name="seed"/> is null.</param>
+    /// <param name="seed">Changes the records after the tables load and before the house does; null loads the records as stored.</param>
+    public FurnishedHouse(GameEngine engine, IKeyValueStore store, MapId map, Action? seed)
+    {
+        Engine = engine;
         GameContext.Engine = Engine;
         GameContext.Resources = Engine.Resources;
-        GameContext.Store = new MemoryKeyValueStore();
+        GameContext.Store = store;
         ScreenTemplates.Register(Engine.Resources);
         RoleTemplate.Register(Engine.Resources, new Random(11));
         HouseScene.Register(Engine);
@@ -32,10 +44,15 @@ public sealed class FurnishedHouse : IDisposable
         var host = Engine.CreateObject("Host");
         Engine.DontDestroyOnLoad(host);
         LoadingManager.instance.RoutineHost = host.AddComponent<Host>();
+        SaveDataRegistry.LoadAll();
+        if (seed is not null)
+        {
+            GlobalSaveData.instance.Data.CurMapId = (int)map;
+            seed();
+        }
 
-        GlobalSaveData.instance.Data.CurMapId = (int)map;
-        GridSaveData.instance.GetCurScenePlacedObjsSaveData().AddRange(PreviewHousehold.PiecesOf(map));
-        LoadingManager.instance.LoadLevel((int)map, !ObjectPoolManager.GetInstance().IsInitDone);
+        Map = (MapId)GlobalSaveData.instance.Data.CurMapId;
+        LoadingManager.instance.LoadLevel((int)Map, !ObjectPoolManager.GetInstance().IsInitDone);
         LoadingManager.instance.OnUIComplete();
         for (var i = 0; i < 10 && LoadingManager.instance.IsLoading; i++)
         {
@@ -44,11 +61,14 @@ public sealed class FurnishedHouse : IDisposable
 
         if (LoadingManager.instance.IsLoading)
         {
-            throw new InvalidOperationException($"{map} did not finish loading.");
+            throw new InvalidOperationException($"{Map} did not finish loading.");
         }
     }
 
     public GameEngine Engine { get; }
+
+    /// <summary>The house that loaded.</summary>
+    public MapId Map { get; }
 
     public void Dispose() => Engine.Dispose();
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Housewarm.Engine;
+
 namespace Housewarm.Bench.Render;
 
 /// <summary>Frame times of one measured run, in milliseconds, and their percentiles.</summary>
@@ -22,6 +25,23 @@ public sealed class FrameTimes(string name)
         var sorted = _milliseconds.Order().ToList();
         var rank = (int)Math.Ceiling(percent / 100.0 * sorted.Count) - 1;
         return sorted[Math.Clamp(rank, 0, sorted.Count - 1)];
+    }
+
+    /// <summary>Times <paramref name="frames"/> whole engine frames of 1/60 s after <paramref name="warmUp"/> untimed ones.</summary>
+    public static FrameTimes OfEngine(GameEngine engine, string name, int warmUp, int frames)
+    {
+        var times = new FrameTimes(name);
+        for (var i = 0; i < warmUp + frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            engine.Step(1 / 60.0);
+            if (i >= warmUp)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        return times;
     }
 
     public double FramesPerSecond => 1000.0 / Percentile(50);

@@ -7,6 +7,7 @@ using Raylib_cs;
 using Camera = Housewarm.Engine.Rendering.Camera;
 using Rl = Raylib_cs.Raylib;
 using Material = Housewarm.Engine.Rendering.Material;
+using RlBlend = Raylib_cs.BlendMode;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace Housewarm.Bench.Render;
@@ -14,13 +15,14 @@ namespace Housewarm.Bench.Render;
 /// <summary>
 /// The reference: a plain raylib loop drawing exactly the meshes the engine drew (same uploads, same
 /// shader, same material values, same order), with no engine around it: no frame phases, no culling,
-/// no sorting, no transforms. The walkers move by the same formula, and their bodies do the same
-/// animation work: each frame their animators pose the bones, the bodies are skinned on the CPU and the
-/// GPU copies refreshed in place, and the head parts follow the posed head bone.
+/// no sorting, no UI. What moves does the same work as in the engine: animators pose their bones, skinned
+/// bodies are skinned on the CPU and their GPU copies refreshed in place, parts under a posed bone follow
+/// it, meshes the engine rewrites every frame (the rain) are copied to the GPU again, and the bench's
+/// walkers move by the same formula. Everything else is drawn at the matrix it had when the loop was made.
 /// </summary>
 internal sealed class RawLoop : IDisposable
 {
-    private readonly List<(RlMesh Mesh, Material Material, Matrix4x4 Matrix, Vector3? WalkCentre, MeshRenderer Renderer)> _draws = [];
+    private readonly List<Draw> _draws = [];
     private readonly List<Animator> _animators = [];
     private readonly LitProgram _program = new();
     private readonly GpuTextureCache _textures = new();
@@ -29,28 +31,34 @@ internal sealed class RawLoop : IDisposable
     private readonly AmbientLight _ambient;
 
     /// <summary>Takes the draws <paramref name="draws"/> (as the engine ordered them for <paramref name="camera"/>) and uploads their meshes once.</summary>
-    public RawLoop(RenderWorld world, Camera camera, IReadOnlyList<DrawItem> draws)
+    /// <param name="world">Whose light and ambient the loop uses.</param>
+    /// <param name="camera">Whose view the loop draws.</param>
+    /// <param name="draws">The engine's draws for that camera, in its order.</param>
+    /// <param name="rewritten">Meshes the engine changes every frame without skinning (particles), copied again each frame.</param>
+    public RawLoop(RenderWorld world, Camera camera, IReadOnlyList<DrawItem> draws, Func<MeshRenderer, bool>? rewritten = null)
     {
         _camera = camera;
         _light = world.MainLight;
         _ambient = world.Ambient;
         foreach (var item in draws)
         {
-            var walker = item.renderer.gameObject.GetComponentInParent<Walker>();
-            var matrix = item.renderer.transform.localToWorldMatrix;
-            Vector3? centre = null;
-            if (walker is not null)
-            {
-                // Walkers are placed per frame; keep the part's offset from its walker.
-                matrix = item.renderer.transform.localToWorldMatrix * Inverse(walker.transform.localToWorldMatrix);
-                centre = walker.centre;
-            }
-
-            _draws.Add((MeshUpload.Upload(item.renderer.mesh!, item.subMesh), item.material, matrix, centre, item.renderer));
-            if (walker?.gameObject.GetComponentInChildren<Animator>() is { } animator && !_animators.Contains(animator))
+            var renderer = item.renderer;
+            var walker = renderer.gameObject.GetComponentInParent<Walker>();
+            var animator = renderer.gameObject.GetComponentInParent<Animator>() ?? walker?.gameObject.GetComponentInChildren<Animator>();
+            if (animator is not null && !_animators.Contains(animator))
             {
                 _animators.Add(animator);
             }
+
+            var matrix = renderer.transform.localToWorldMatrix;
+            if (walker is not null)
+            {
+                // Walkers are placed per frame; keep the part's offset from its walker.
+                matrix *= Inverse(walker.transform.localToWorldMatrix);
+            }
+
+            _draws.Add(new Draw(MeshUpload.Upload(renderer.mesh!, item.subMesh), item.material, matrix, renderer, walker,
+                renderer.GetComponent<SkinnedMeshRenderer>(), Posed: animator is not null, Rewritten: rewritten?.Invoke(renderer) == true));
         }
     }
 
@@ -99,19 +107,10 @@ internal sealed class RawLoop : IDisposable
         }
 
         var depthWrites = true;
-        foreach (var (mesh, material, fixedMatrix, centre, renderer) in _draws)
+        var blend = Engine.Rendering.BlendMode.Alpha;
+        foreach (var draw in _draws)
         {
-            var matrix = fixedMatrix;
-            if (centre is not null && renderer.gameObject.GetComponentInParent<Walker>() is { } walker)
-            {
-                matrix = renderer.transform.localToWorldMatrix * Inverse(walker.transform.localToWorldMatrix);
-                if (renderer.GetComponent<SkinnedMeshRenderer>() is { } skin && skin.Skin() && skin.skinnedMesh is { } posed)
-                {
-                    posed.SetVertices(skin.skinnedVertices);
-                    MeshUpload.TryUpdateInPlace(mesh, posed);
-                }
-            }
-
+            var material = draw.Material;
             if (material.IsTransparent == depthWrites)
             {
                 depthWrites = !material.IsTransparent;
@@ -125,13 +124,45 @@ internal sealed class RawLoop : IDisposable
                 }
             }
 
+            var wanted = material.IsTransparent ? material.blendMode : Engine.Rendering.BlendMode.Alpha;
+            if (wanted != blend)
+            {
+                blend = wanted;
+                Rlgl.SetBlendMode(blend == Engine.Rendering.BlendMode.Additive ? RlBlend.Additive : RlBlend.Alpha);
+            }
+
             _program.Apply(material, _textures);
-            _program.Draw(mesh, centre is { } c ? matrix * Walker.Placement(c, 1.5f, seconds) : matrix);
+            _program.Draw(draw.Mesh, Place(draw, seconds));
         }
 
+        Rlgl.SetBlendMode(RlBlend.Alpha);
         ViewMatrices.End();
         Rl.EndDrawing();
     }
 
+    private static Matrix4x4 Place(Draw draw, float seconds)
+    {
+        if (draw.Skin is { } skin && skin.Skin() && skin.skinnedMesh is { } posed)
+        {
+            posed.SetVertices(skin.skinnedVertices);
+            MeshUpload.TryUpdateInPlace(draw.Mesh, posed);
+        }
+        else if (draw.Rewritten)
+        {
+            MeshUpload.TryUpdateInPlace(draw.Mesh, draw.Renderer.mesh!);
+        }
+
+        if (draw.Walker is { } walker)
+        {
+            var offset = draw.Renderer.transform.localToWorldMatrix * Inverse(walker.transform.localToWorldMatrix);
+            return offset * Walker.Placement(walker.centre, walker.radius, seconds);
+        }
+
+        return draw.Posed ? draw.Renderer.transform.localToWorldMatrix : draw.Matrix;
+    }
+
     private static Matrix4x4 Inverse(Matrix4x4 m) => Matrix4x4.Invert(m, out var inverse) ? inverse : Matrix4x4.Identity;
+
+    private readonly record struct Draw(RlMesh Mesh, Material Material, Matrix4x4 Matrix, MeshRenderer Renderer, Walker? Walker,
+        SkinnedMeshRenderer? Skin, bool Posed, bool Rewritten);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Housewarm.Content.Characters;
 using Housewarm.Engine;
@@ -95,19 +94,5 @@ public static class RenderBench
         return new FullHouse(scene);
     }
 
-    private static FrameTimes MeasureEngine(GameEngine engine, string name, int frames)
-    {
-        var times = new FrameTimes(name);
-        for (var i = 0; i < WarmUp + frames; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            engine.Step(1 / 60.0);
-            if (i >= WarmUp)
-            {
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-        }
-
-        return times;
-    }
+    private static FrameTimes MeasureEngine(GameEngine engine, string name, int frames) => FrameTimes.OfEngine(engine, name, WarmUp, frames);
 }

@@ -60,6 +60,10 @@ public static class HouseLevel
         cut.building = building;
         cut.frontDoor = exterior.Plan.House.FrontDoor;
         cutaway.SetActive(true);
+        var batches = new GameObject(nameof(RoomFurnitureBatches), level.transform);
+        batches.SetActive(false);
+        batches.AddComponent<RoomFurnitureBatches>().building = building;
+        batches.SetActive(true);
 
         HouseFixtures.AddPillarsAndStairs(level, style);
         HouseFixtures.AddGround(level);

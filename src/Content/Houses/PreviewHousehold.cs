@@ -33,6 +33,12 @@ public static class PreviewHousehold
     public static void Seed(MapId mapId, int familySize)
     {
         GridSaveData.instance.GetCurScenePlacedObjsSaveData().AddRange(PiecesOf(mapId));
+        SeatFamily(familySize);
+    }
+
+    /// <summary>Seats <paramref name="familySize"/> roles with different jobs, the main role first; called before the house loads.</summary>
+    public static void SeatFamily(int familySize)
+    {
         var roles = RoleSaveData.instance;
         for (var i = 0; i < familySize; i++)
         {

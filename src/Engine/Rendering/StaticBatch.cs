@@ -9,13 +9,17 @@ namespace Housewarm.Engine.Rendering;
 /// </summary>
 public sealed class StaticBatch
 {
-    private readonly Transform _root;
+    private readonly string _name;
+    private readonly Scene _scene;
+    private readonly Func<IEnumerable<MeshRenderer>> _gather;
     private readonly List<MeshRenderer> _sources = [];
     private readonly List<MeshRenderer> _merged = [];
 
-    private StaticBatch(Transform root)
+    private StaticBatch(string name, Scene scene, Func<IEnumerable<MeshRenderer>> gather)
     {
-        _root = root;
+        _name = name;
+        _scene = scene;
+        _gather = gather;
     }
 
     /// <summary>The merged renderers, each on an object at the scene's root with no rotation or scale.</summary>
@@ -27,12 +31,22 @@ public sealed class StaticBatch
     /// <summary>Merges everything drawable under <paramref name="root"/> now; called when a room is built or loaded.</summary>
     public static StaticBatch Build(Transform root)
     {
-        if (root.gameObject.scene is null)
+        if (root.gameObject.scene is not { } scene)
         {
             throw new InvalidOperationException($"'{root.name}' is not in a scene; only scene objects can be merged.");
         }
 
-        var batch = new StaticBatch(root);
+        return Of(root.name, scene, () => root.gameObject.GetComponentsInChildren<MeshRenderer>());
+    }
+
+    /// <summary>
+    /// Merges the renderers <paramref name="gather"/> yields now (and again at each <see cref="Rebuild"/>), for static
+    /// geometry that shares no root, such as the pieces placed in one room; the merged objects are named after
+    /// <paramref name="name"/> and made in <paramref name="scene"/>.
+    /// </summary>
+    public static StaticBatch Of(string name, Scene scene, Func<IEnumerable<MeshRenderer>> gather)
+    {
+        var batch = new StaticBatch(name, scene, gather);
         batch.Rebuild();
         return batch;
     }
@@ -42,7 +56,7 @@ public sealed class StaticBatch
     {
         Release();
         var groups = new List<(int Layer, Material Look, List<CombineInstance> Parts, int Vertices)>();
-        foreach (var renderer in _root.gameObject.GetComponentsInChildren<MeshRenderer>())
+        foreach (var renderer in _gather())
         {
             if (!renderer.CanDraw || _merged.Contains(renderer))
             {
@@ -62,11 +76,10 @@ public sealed class StaticBatch
             _sources.Add(renderer);
         }
 
-        var scene = _root.gameObject.scene!;
         foreach (var (layer, look, parts, _) in groups)
         {
-            var merged = MeshCombiner.Combine(parts, mergeSubMeshes: true, name: $"{_root.name} {look.name}");
-            var holder = new GameObject($"{_root.name} (merged {look.name})", scene) { layer = layer };
+            var merged = MeshCombiner.Combine(parts, mergeSubMeshes: true, name: $"{_name} {look.name}");
+            var holder = new GameObject($"{_name} (merged {look.name})", _scene) { layer = layer };
             _merged.Add(holder.AddComponent<MeshRenderer>().Set(merged.mesh, look));
         }
 

@@ -29,7 +29,7 @@ public sealed class HouseLoadTests : IDisposable
     // The portrait studio comes with the first house of a run and outlives it, so it registers on that load only.
     private static readonly Type[] ManagerOrder =
     [
-        typeof(GridBuildingSystem), typeof(WallCutaway), typeof(PublicPointsManager), typeof(DoorManager),
+        typeof(GridBuildingSystem), typeof(WallCutaway), typeof(RoomFurnitureBatches), typeof(PublicPointsManager), typeof(DoorManager),
         typeof(CarManager), typeof(RolesManager), typeof(HouseWeather), typeof(RawImagManager),
     ];
 
@@ -177,6 +177,39 @@ public sealed class HouseLoadTests : IDisposable
         Load(MapId.House1, roles: 1);
         Assert.Equal(count, weather.WeatherMaterials.Count);
     }
+
+    [Fact]
+    public void Placed_pieces_are_drawn_merged_per_room_and_a_picked_up_piece_on_its_own_until_it_is_placed_again()
+    {
+        GridSaveData.instance.GetCurScenePlacedObjsSaveData().AddRange(PreviewHousehold.PiecesOf(MapId.House1));
+        Load(MapId.House1, roles: 1);
+        var building = GridBuildingSystem.GetInstance()!;
+        var piece = building.PlacedObjsList.First(p => p.gameObject.GetComponentInChildren<Housewarm.Engine.Animation.Animator>(includeInactive: true) is null);
+        var merged = MergedTriangles();
+
+        Assert.All(building.PlacedObjsList.Where(p => p.gameObject.GetComponentInChildren<Housewarm.Engine.Animation.Animator>(includeInactive: true) is null),
+            p => Assert.False(Drawn(p), $"{p.name} is drawn on its own"));
+        Assert.True(merged > 0);
+
+        building.BuildMode = BuildMode.PlaceObject;
+        building.FindPlacedObj(piece.ConfigItem.id);
+        Assert.Same(piece, building.PlacedObjGhost);
+        Assert.True(Drawn(piece), "the ghost is hidden in its room's merge");
+        Assert.True(MergedTriangles() < merged, "the room's merge still holds the ghost");
+
+        building.CheckConfirmPlacedObj();
+        Assert.False(Drawn(piece));
+        Assert.Equal(merged, MergedTriangles());
+        Assert.Empty(_log.Messages(LogLevel.Error));
+    }
+
+    private static bool Drawn(PlacedObj piece) =>
+        piece.gameObject.GetComponentsInChildren<Housewarm.Engine.Rendering.MeshRenderer>().Any(r => r.CanDraw);
+
+    private int MergedTriangles() =>
+        _engine.SceneManager.ActiveScene.GetRootGameObjects()
+            .Where(o => o.name.Contains("furniture (merged", StringComparison.Ordinal))
+            .Sum(o => o.GetComponent<Housewarm.Engine.Rendering.MeshRenderer>()!.mesh!.triangleCount);
 
     private void Load(MapId map, int roles)
     {
