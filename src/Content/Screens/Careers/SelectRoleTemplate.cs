@@ -23,11 +23,12 @@ public static class SelectRoleTemplate
         GoodsCardParts.Ribbon(body, 300, CareerTexts.Family, localized: true);
         screen.closeBtn = GoodsCardParts.CloseButton(body);
         var stage = Ui.Element(body, "Stage");
-        stage.At(RectLayout.TopCenter, new Vector2(0, -40), new Vector2(420, 400));
+        // As wide as the gap between the arrows, so the members at the sides have room.
+        stage.At(RectLayout.TopCenter, new Vector2(0, -40), RoleCarouselTemplate.PictureSize);
         var floor = Ui.Element(stage, "Floor").gameObject.AddComponent<Image>();
         floor.sprite = UiTheme.Default.Circle;
         floor.color = UiPalette.Peach.WithAlpha(0.25f);
-        floor.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 10), new Vector2(380, 120));
+        floor.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 10), new Vector2(460, 120));
         screen.carouselImage = Ui.Element(stage, "Carousel").gameObject.AddComponent<RawImage>();
         screen.carouselImage.rectTransform.Fill();
         screen.carouselImage.gameObject.AddComponent<RoleDragArea>().owner = screen;
