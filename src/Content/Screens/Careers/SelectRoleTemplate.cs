@@ -18,8 +18,7 @@ public static class SelectRoleTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(900, 640));
-        var screen = root.AddComponent<SelectRole>();
+        var screen = GoodsCardParts.Shell<SelectRole>(Name, new Vector2(900, 640), out var body);
         GoodsCardParts.Ribbon(body, 300, CareerTexts.Family, localized: true);
         screen.closeBtn = GoodsCardParts.CloseButton(body);
         var stage = Ui.Element(body, "Stage");
@@ -53,6 +52,6 @@ public static class SelectRoleTemplate
         screen.newRolePanel = slot.gameObject;
         screen.newRoleBuild = CareerParts.Button(slot, "NewRoleBuild", CareerTexts.AddMember, UiPalette.Coral, UiPalette.CoralDeep, RectLayout.Center, Vector2.Zero, new Vector2(300, 76), 30);
         screen.NewRoledecript = CareerParts.Line(slot, "NewRoledecript", RectLayout.Center, Vector2.Zero, new Vector2(640, 60), 26, UiPalette.BrownSoft, TextAnchor.MiddleCenter);
-        return root;
+        return screen.gameObject;
     }
 }
