@@ -2,6 +2,7 @@ using Housewarm.Content.Houses.Exterior;
 using Housewarm.Content.Houses.Exterior.Vehicles;
 using Housewarm.Engine;
 using Housewarm.Engine.Logging;
+using Housewarm.Engine.Particles;
 using Housewarm.Game.role;
 
 namespace Housewarm.Content.Houses;
@@ -24,6 +25,7 @@ internal static class HouseFamily
         if (van is not null)
         {
             van.luggage = van.transform.Find("Luggage")?.gameObject;
+            van.luggageParticle = van.transform.Find(LuggageEffect.Name)?.GetComponent<ParticleSystem>();
         }
 
         Manager<CarManager>(level, m => (m.carController, m.moveHouseCarController) = (car, van));

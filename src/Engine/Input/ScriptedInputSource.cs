@@ -31,6 +31,9 @@ public sealed class ScriptedInputSource : IInputSource
 
     public bool IsDone => _steps.Count == 0;
 
+    /// <summary>True when the script has nothing left to play and holds no button or key down.</summary>
+    public bool IsIdle => IsDone && _keys.Count == 0 && !Array.Exists(_buttons, static b => b);
+
     /// <summary>Moves the mouse to <paramref name="to"/> in a straight line over <paramref name="frames"/> frames.</summary>
     public ScriptedInputSource MoveTo(Vector2 to, int frames = 1)
     {

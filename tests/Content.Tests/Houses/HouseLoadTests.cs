@@ -90,6 +90,7 @@ public sealed class HouseLoadTests : IDisposable
         var cars = CarManager.GetInstance()!;
         Assert.False(cars.carController!.gameObject.activeSelf);
         Assert.False(cars.moveHouseCarController!.gameObject.activeSelf);
+        Assert.Same(cars.moveHouseCarController.transform, cars.moveHouseCarController.luggageParticle?.transform.parent);
         Assert.Empty(_log.Messages(LogLevel.Error));
     }
 

@@ -36,7 +36,7 @@ public sealed class MainViewTemplateTests
         ];
         Assert.All(parts, Assert.NotNull);
         var buttons = typeof(MainView).GetFields().Where(f => f.FieldType == typeof(MyButton)).Select(f => f.GetValue(_view)).ToList();
-        Assert.Equal(13, buttons.Count);
+        Assert.Equal(14, buttons.Count);
         Assert.All(buttons, Assert.NotNull);
         Assert.Equal(buttons.Count, buttons.Distinct().Count());
         Assert.Equal(UILayerDepth.FIXED, _view.ViewDepth);

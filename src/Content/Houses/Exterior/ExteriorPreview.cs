@@ -3,6 +3,7 @@ using Housewarm.Content.Houses.Exterior.Vehicles;
 using Housewarm.Content.Showcase;
 using Housewarm.Engine;
 using Housewarm.Engine.Logging;
+using Housewarm.Engine.Particles;
 using Housewarm.Engine.Rendering;
 using P = Housewarm.Content.Showcase.ShowcasePalette;
 using Housewarm.Content.Scenes;
@@ -41,9 +42,10 @@ public static class ExteriorPreview
         var car = Park(scene, VehicleTemplates.CarPath, result.Points.CarWait);
         var van = Park(scene, VehicleTemplates.VanPath, result.Points.VanStop);
         van?.transform.Find("Luggage")?.gameObject.SetActive(true);
+        var luggage = KeepUnloading(van);
         var paints = new[] { car, van }.OfType<GameObject>()
             .Select(v => v.transform.Find("Body")?.GetComponent<MeshRenderer>()?.sharedMaterial).OfType<Material>();
-        ShowcaseWeather.Apply(time, [.. result.Materials.WeatherMaterials, floors, .. paints], camera);
+        ShowcaseWeather.Apply(time, [.. result.Materials.WeatherMaterials, floors, .. paints, .. luggage], camera);
         var triangles = result.Batch.Renderers.Sum(r => r.mesh?.triangleCount ?? 0);
         Log.Info($"Exterior of house {mapId}: {result.Batch.SourceCount} pieces merged into {result.DrawCount} draws, {triangles} triangles");
         return result;
@@ -59,6 +61,25 @@ public static class ExteriorPreview
         }
 
         return vehicle;
+    }
+
+    // The preview is a still, so the van throws its luggage over and over rather than once; returns the
+    // effect's materials, which take the hour like the van's paint.
+    private static List<Material> KeepUnloading(GameObject? van)
+    {
+        if (van?.transform.Find(LuggageEffect.Name)?.GetComponent<ParticleSystem>() is not { } effect)
+        {
+            return [];
+        }
+
+        var systems = effect.gameObject.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
+        foreach (var system in systems)
+        {
+            system.loop = true;
+        }
+
+        effect.Play();
+        return [.. systems.Select(s => s.material).OfType<Material>()];
     }
 
     // From low z, about 50 degrees down, far enough back to take in the plot and the street before it.

@@ -19,8 +19,7 @@ public static class ProfessionTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(1080, 640));
-        var screen = root.AddComponent<Profession>();
+        var screen = GoodsCardParts.Shell<Profession>(Name, new Vector2(1080, 640), out var body);
         GoodsCardParts.Ribbon(body, 320, CareerTexts.Careers, localized: true);
         screen.closeBtn = GoodsCardParts.CloseButton(body);
         for (var i = 0; i < 4; i++)
@@ -69,7 +68,7 @@ public static class ProfessionTemplate
         content.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         rect.content = content;
         screen.Content = content;
-        return root;
+        return screen.gameObject;
     }
 
     private static ProfessionToggle Tab(RectTransform body, int i)

@@ -15,8 +15,7 @@ public static class PromotionPanelTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(620, 600));
-        var panel = root.AddComponent<PromotionPanel>();
+        var panel = GoodsCardParts.Shell<PromotionPanel>(Name, new Vector2(620, 600), out var body);
         GoodsCardParts.Ribbon(body, 300, CareerTexts.Promoted, localized: true);
         var stage = Ui.Element(body, "Stage");
         stage.At(RectLayout.TopCenter, new Vector2(0, -40), new Vector2(340, 280));
@@ -39,6 +38,6 @@ public static class PromotionPanelTemplate
         panel.newMoneytext = CareerParts.Line(incomes, "New", RectLayout.MiddleRight, new Vector2(-20, 0), new Vector2(190, 50), 30, UiPalette.MintDeep, TextAnchor.MiddleCenter);
         panel.newMoneytext.fontStyle = FontStyle.Bold;
         panel.closeBtn = CareerParts.Button(body, "OkBtn", CareerTexts.Confirm, UiPalette.Mint, UiPalette.MintDeep, RectLayout.BottomCenter, new Vector2(0, 26), new Vector2(240, 72), 30);
-        return root;
+        return panel.gameObject;
     }
 }

@@ -9,19 +9,31 @@ namespace Housewarm.Content.Screens.Careers;
 /// <summary>
 /// The family carousel, far below the house: four stands round a centre (front nearest the camera), each turning
 /// its member to face the camera, with way points that swing a member round the outside as the carousel turns,
-/// and a camera that draws into a texture the family screen shows.
+/// and a camera that draws into a texture the family screen shows. The camera stands back far enough that the
+/// members at the sides show whole, not cut by the picture's edges.
 /// </summary>
 public static class RoleCarouselTemplate
 {
     public const string Path = SelectRole.CarouselPath;
-    public const int TextureSize = 512;
     public static readonly Vector3 Centre = new(0f, -1000f, 0f);
 
+    /// <summary>The picture on the family screen, in UI units; the texture has its shape, so members are not squashed.</summary>
+    public static readonly Vector2 PictureSize = new(540, 400);
+
+    public const int TextureHeight = 480;
+
+    /// <summary>The box a member fills on its stand, with room for wide hair and a raised arm.</summary>
+    public static readonly Vector3 MemberSize = new(0.8f, 1.25f, 0.6f);
+
+    /// <summary>The part of the picture's width and height kept clear at each edge.</summary>
+    public const float Margin = 0.04f;
+
+    // Members face +z, towards the camera, the side ones turned a little in towards the middle.
     private static readonly (Direction Dir, Vector3 At, float Yaw)[] Stands =
     [
         (Direction.front, new(0f, 0f, 1.4f), 0f),
-        (Direction.left, new(-1.6f, 0f, 0f), 30f),
-        (Direction.right, new(1.6f, 0f, 0f), 330f),
+        (Direction.left, new(-1.6f, 0f, 0f), 20f),
+        (Direction.right, new(1.6f, 0f, 0f), -20f),
         (Direction.back, new(0f, 0f, -1.4f), 0f),
     ];
 
@@ -42,19 +54,26 @@ public static class RoleCarouselTemplate
         }
 
         var cameraObj = new GameObject("CarouselCamera", root.transform);
-        cameraObj.transform.localPosition = new Vector3(0f, 1.6f, 5.6f);
         cameraObj.transform.localRotation = Euler.ToQuaternion(new Vector3(12f, 180f, 0f));
         var camera = cameraObj.AddComponent<Camera>();
         camera.fieldOfView = 36f;
         camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 30f;
+        camera.farClipPlane = 40f;
         camera.backgroundColor = new Color(1f, 1f, 1f, 0f);
-        camera.targetTexture = new RenderTexture(TextureSize, TextureSize, "RoleCarousel");
+        var width = (int)MathF.Round(TextureHeight * PictureSize.X / PictureSize.Y);
+        camera.targetTexture = new RenderTexture(width, TextureHeight, "RoleCarousel");
+        var corners = PlacesOnTheWay(stands).SelectMany(at => CarouselFraming.Corners(at, MemberSize)).ToList();
+        CarouselFraming.Fit(camera, Centre + new Vector3(0f, MemberSize.Y * 0.5f, 0f), corners, Margin);
         var controller = root.AddComponent<RoleSwitchController>();
         controller.allRolePosList = stands;
         controller.mCamera = cameraObj;
         return root;
     }
+
+    /// <summary>Every place a member stands or passes while the carousel turns: the stands and all their way points.</summary>
+    public static IEnumerable<Vector3> PlacesOnTheWay(IEnumerable<Transform> stands) =>
+        stands.SelectMany(s => s.gameObject.GetComponent<RolePos>()!.PosList.SelectMany(p => p.LeftPosList.Concat(p.rightPosList)).Prepend(s))
+            .Select(t => t.position);
 
     // The stand orders of the carousel per member count, turning right; turning left runs the other way.
     private static Direction[] RightOrder(int n) => n switch

@@ -19,8 +19,7 @@ public static class SelectProfessionTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(960, 600));
-        var screen = root.AddComponent<SelectProfession>();
+        var screen = GoodsCardParts.Shell<SelectProfession>(Name, new Vector2(960, 600), out var body);
         GoodsCardParts.Ribbon(body, 320, CareerTexts.ChooseCareer, localized: true);
         var center = Ui.Element(body, "CenterTran");
         center.At(RectLayout.TopCenter, new Vector2(0, -130), new Vector2(10, 10));
@@ -47,7 +46,7 @@ public static class SelectProfessionTemplate
         screen.BackBtn = CareerParts.Button(enter.transform, "BackBtn", CareerTexts.Back, UiPalette.Sky, UiPalette.SkyDeep, RectLayout.BottomLeft, new Vector2(170, 26), new Vector2(200, 68), 28);
         screen.SureBtn = CareerParts.Button(enter.transform, "SureBtn", CareerTexts.Confirm, UiPalette.Mint, UiPalette.MintDeep, RectLayout.BottomRight, new Vector2(-170, 26), new Vector2(200, 68), 28);
         enter.gameObject.SetActive(false);
-        return root;
+        return screen.gameObject;
     }
 
     private static ProfessionInfo ProfessionButton(RectTransform body, Professional type, Vector2 at)

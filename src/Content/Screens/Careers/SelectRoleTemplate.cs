@@ -18,16 +18,16 @@ public static class SelectRoleTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(900, 640));
-        var screen = root.AddComponent<SelectRole>();
+        var screen = GoodsCardParts.Shell<SelectRole>(Name, new Vector2(900, 640), out var body);
         GoodsCardParts.Ribbon(body, 300, CareerTexts.Family, localized: true);
         screen.closeBtn = GoodsCardParts.CloseButton(body);
         var stage = Ui.Element(body, "Stage");
-        stage.At(RectLayout.TopCenter, new Vector2(0, -40), new Vector2(420, 400));
+        // As wide as the gap between the arrows, so the members at the sides have room.
+        stage.At(RectLayout.TopCenter, new Vector2(0, -40), RoleCarouselTemplate.PictureSize);
         var floor = Ui.Element(stage, "Floor").gameObject.AddComponent<Image>();
         floor.sprite = UiTheme.Default.Circle;
         floor.color = UiPalette.Peach.WithAlpha(0.25f);
-        floor.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 10), new Vector2(380, 120));
+        floor.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 10), new Vector2(460, 120));
         screen.carouselImage = Ui.Element(stage, "Carousel").gameObject.AddComponent<RawImage>();
         screen.carouselImage.rectTransform.Fill();
         screen.carouselImage.gameObject.AddComponent<RoleDragArea>().owner = screen;
@@ -52,6 +52,6 @@ public static class SelectRoleTemplate
         screen.newRolePanel = slot.gameObject;
         screen.newRoleBuild = CareerParts.Button(slot, "NewRoleBuild", CareerTexts.AddMember, UiPalette.Coral, UiPalette.CoralDeep, RectLayout.Center, Vector2.Zero, new Vector2(300, 76), 30);
         screen.NewRoledecript = CareerParts.Line(slot, "NewRoledecript", RectLayout.Center, Vector2.Zero, new Vector2(640, 60), 26, UiPalette.BrownSoft, TextAnchor.MiddleCenter);
-        return root;
+        return screen.gameObject;
     }
 }

@@ -19,9 +19,7 @@ public static class GuidePanelTemplate
 
     public static GameObject Build()
     {
-        var root = GameObject.Create<RectTransform>(Name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
+        var root = ScreenRoot.Canvas(Name);
         root.AddComponent<GuidePanel>().m_ViewDepth = UILayerDepth.TOP;
 
         var overlay = Ui.Element(root.transform, GuidePanelParts.OverLay).Fill();

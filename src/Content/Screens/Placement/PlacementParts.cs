@@ -55,7 +55,32 @@ internal static class PlacementParts
     }
 
     /// <summary>A key cap ("R", "Enter") followed by what it does (none for an empty key), for the hint rows.</summary>
-    public static RectTransform KeyHint(Transform parent, string name, string keyName, string captionKey, float captionWidth = 96f)
+    public static RectTransform KeyHint(Transform parent, string name, string keyName, string captionKey, float captionWidth = 96f) =>
+        KeyHint(parent, name, keyName, captionKey, captionWidth, UiPalette.BrownSoft, 18);
+
+    /// <summary>
+    /// A key hint that floats over the house rather than sitting on a panel: on a cream pill with a soft shadow,
+    /// its caption in the darker brown and a size larger, so it reads over any floor, lawn or wall. The pill is
+    /// the returned rect; place it where the hint goes.
+    /// </summary>
+    public static RectTransform BackedKeyHint(Transform parent, string name, string keyName, string captionKey, float captionWidth)
+    {
+        const float padX = 10f, height = 38f;
+        var pill = Ui.Panel(parent, name, UiPalette.Cream.WithAlpha(0.94f), small: true);
+        pill.sprite = UiTheme.Default.Pill;
+        pill.raycastTarget = false;
+        var hint = KeyHint(pill.transform, "Hint", keyName, captionKey, captionWidth, UiPalette.Brown, 20);
+        hint.At(RectLayout.MiddleLeft, new Vector2(padX, 0), hint.sizeDelta);
+        if (hint.Find("Text")?.GetComponent<Text>() is { } caption)
+        {
+            HudParts.FitOneLine(caption); // the pill does not grow with a longer translation
+        }
+
+        pill.rectTransform.sizeDelta = new Vector2(hint.sizeDelta.X + (padX * 2f), height);
+        return pill.rectTransform;
+    }
+
+    private static RectTransform KeyHint(Transform parent, string name, string keyName, string captionKey, float captionWidth, Color captionColor, float captionSize)
     {
         var row = Ui.Element(parent, name);
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
@@ -78,9 +103,10 @@ internal static class PlacementParts
         key.rectTransform.Fill(0, 0, 0, 2);
         if (captionKey.Length > 0)
         {
-            var caption = HudParts.Caption(row, "Text", captionKey, 18, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
+            var caption = HudParts.Caption(row, "Text", captionKey, captionSize, captionColor, TextAnchor.MiddleLeft);
             caption.rectTransform.sizeDelta = new Vector2(captionWidth, 28);
         }
+
         return row;
     }
 

@@ -66,13 +66,13 @@ public static class PlacementViewTemplate
         view.btnNextRoom.GetComponent<RectTransform>()!.At(RectLayout.MiddleRight, new Vector2(-8, 2), new Vector2(52, 52));
         view.txtRoom = HudParts.Number(rooms.transform, "RoomText", "1/1", 26);
         view.txtRoom.rectTransform.Fill(66, 66, 0, 10);
-        var tab = PlacementParts.KeyHint(rooms.transform, "Keys", "Tab", "切换房间", 80);
-        tab.At(RectLayout.BottomCenter, new Vector2(0, -34), new Vector2(130, 30));
+        var tab = PlacementParts.BackedKeyHint(rooms.transform, "Keys", "Tab", "切换房间", 108);
+        tab.At(RectLayout.BottomCenter, new Vector2(0, -46), tab.sizeDelta);
 
         view.btnClose = PlacementParts.Round(bar, "CloseBtn", UiIcon.Close, 64, 0, UiPalette.Coral, UiPalette.White);
         view.btnClose.GetComponent<RectTransform>()!.At(RectLayout.TopRight, new Vector2(-28, -22), new Vector2(64, 64));
-        var esc = PlacementParts.KeyHint(bar, "CloseKeys", "Esc", "关闭", 44);
-        esc.At(RectLayout.TopRight, new Vector2(-24, -94), new Vector2(90, 30));
+        var esc = PlacementParts.BackedKeyHint(bar, "CloseKeys", "Esc", "关闭", 52);
+        esc.At(RectLayout.TopRight, new Vector2(-14, -94), esc.sizeDelta);
 
         CameraColumn(top, "CameraTurn", out view.btnTopCameraLeft, out view.btnTopCameraReset, out view.btnTopCameraRight);
         return top;

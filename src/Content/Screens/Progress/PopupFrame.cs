@@ -17,19 +17,10 @@ internal static class PopupFrame
     public static RectTransform Create<T>(string name, string titleKey, Vector2 size, out T popup)
         where T : UIPopupBase, new()
     {
-        var root = GameObject.Create<RectTransform>(name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        root.AddComponent<CanvasGroup>();
-        var kit = root.AddComponent<UIPopup>();
+        popup = ScreenRoot.Popup<T>(name, size, out var kit, out var body, drop: 10);
         kit.closeOnOverlayClick = true;
-        popup = root.AddComponent<T>();
 
-        var body = Ui.Panel(root.transform, "Body");
-        body.rectTransform.At(RectLayout.Center, new Vector2(0, -10), size);
-        kit.container = body.rectTransform;
-
-        var ribbon = Ui.Panel(body.transform, "Title", UiPalette.Peach, small: true);
+        var ribbon = Ui.Panel(body, "Title", UiPalette.Peach, small: true);
         ribbon.rectTransform.At(RectLayout.TopCenter, new Vector2(0, 28), new Vector2(280, 60));
         var lip = ribbon.gameObject.AddComponent<Shadow>();
         lip.effectColor = UiPalette.PeachDeep;
@@ -37,7 +28,7 @@ internal static class PopupFrame
         var title = HudParts.Caption(ribbon.transform, "Text", titleKey, 32, UiPalette.White);
         title.WithEdge(UiPalette.PeachDeep, 2f);
         title.rectTransform.Fill(0, 0, 0, 4);
-        return body.rectTransform;
+        return body;
     }
 
     /// <summary>The round close button at the body's top right corner.</summary>

@@ -20,19 +20,8 @@ internal static class RoleScreenParts
     public static T Popup<T>(string name, Vector2 size, out RectTransform body, bool closeOnBack = true)
         where T : UIBase, new()
     {
-        var root = GameObject.Create<RectTransform>(name);
-        ((RectTransform)root.transform).Fill();
-        root.AddComponent<Canvas>();
-        var popup = root.AddComponent<UIPopup>();
-        popup.closeOnBack = closeOnBack;
-        var screen = root.AddComponent<T>();
-        screen.m_ViewDepth = UILayerDepth.POPUP;
-        var panel = Ui.Panel(root.transform, "Body");
-        panel.rectTransform.At(RectLayout.Center, Vector2.Zero, size);
-        panel.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        panel.rectTransform.anchoredPosition = Vector2.Zero;
-        popup.container = panel.rectTransform;
-        body = panel.rectTransform;
+        var screen = ScreenRoot.Popup<T>(name, size, out var kit, out body);
+        kit.closeOnBack = closeOnBack;
         return screen;
     }
 

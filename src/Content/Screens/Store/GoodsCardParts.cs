@@ -1,6 +1,5 @@
 using System.Numerics;
 using Housewarm.Content.Screens.Main;
-using Housewarm.Engine;
 using Housewarm.Engine.Text;
 using Housewarm.Engine.UI;
 using Housewarm.Game.economy.store;
@@ -12,19 +11,13 @@ namespace Housewarm.Content.Screens.Store;
 /// <summary>The parts both goods popups show: the popup shell with its ribbon and close button, the owned bar and the comfort line.</summary>
 internal static class GoodsCardParts
 {
-    /// <summary>The popup's root with the kit's popup over a dim layer, and its body panel of <paramref name="size"/>.</summary>
-    public static (GameObject Root, RectTransform Body) Shell(string name, Vector2 size)
+    /// <summary>The popup's root with its screen component, closed by a click on the dim layer; its body panel of <paramref name="size"/> comes out through <paramref name="body"/>.</summary>
+    public static T Shell<T>(string name, Vector2 size, out RectTransform body)
+        where T : UIBase, new()
     {
-        var root = GameObject.Create<RectTransform>(name);
-        ((RectTransform)root.transform).Fill();
-        var popup = root.AddComponent<UIPopup>();
-        popup.closeOnOverlayClick = true;
-        var body = Ui.Panel(root.transform, "Body");
-        body.rectTransform.At(RectLayout.Center, Vector2.Zero, size);
-        body.rectTransform.pivot = new Vector2(0.5f, 0.5f);
-        body.rectTransform.anchoredPosition = Vector2.Zero;
-        popup.container = body.rectTransform;
-        return (root, body.rectTransform);
+        var screen = ScreenRoot.Popup<T>(name, size, out var kit, out body);
+        kit.closeOnOverlayClick = true;
+        return screen;
     }
 
     /// <summary>The peach ribbon across the top of the body; returns its label.</summary>

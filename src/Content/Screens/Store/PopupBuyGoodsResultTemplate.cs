@@ -26,8 +26,7 @@ public static class PopupBuyGoodsResultTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(620, 600));
-        var popup = root.AddComponent<PopupBuyGoodsResult>();
+        var popup = GoodsCardParts.Shell<PopupBuyGoodsResult>(Name, new Vector2(620, 600), out var body);
         GoodsCardParts.Ribbon(body, 300, StoreTexts.Congratulations, localized: true);
         popup.btnClose = GoodsCardParts.CloseButton(body);
 
@@ -64,7 +63,7 @@ public static class PopupBuyGoodsResultTemplate
         ok.GetComponent<RectTransform>()!.At(RectLayout.BottomCenter, new Vector2(0, 26), new Vector2(240, 72));
         StoreParts.ButtonCaption(ok.transform, "Caption", StoreTexts.Confirm, 30, UiPalette.MintDeep).rectTransform.Fill(0, 0, 0, 6);
         popup.btnOk = ok;
-        return root;
+        return popup.gameObject;
     }
 
     private static Transform SparkleRing(RectTransform stage)

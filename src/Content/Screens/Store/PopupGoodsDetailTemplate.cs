@@ -20,8 +20,7 @@ public static class PopupGoodsDetailTemplate
 
     public static GameObject Build()
     {
-        var (root, body) = GoodsCardParts.Shell(Name, new Vector2(800, 470));
-        var popup = root.AddComponent<PopupGoodsDetail>();
+        var popup = GoodsCardParts.Shell<PopupGoodsDetail>(Name, new Vector2(800, 470), out var body);
         popup.txtGoodsName = GoodsCardParts.Ribbon(body, 340, "", localized: false);
         popup.btnClose = GoodsCardParts.CloseButton(body);
 
@@ -59,6 +58,6 @@ public static class PopupGoodsDetailTemplate
         popup.txtCostNum.color = UiPalette.White;
         popup.txtCostNum.WithEdge(UiPalette.MintDeep.WithAlpha(0.8f), 1.8f);
         popup.txtCostNum.rectTransform.At(RectLayout.MiddleLeft, new Vector2(170, 4), new Vector2(140, 50));
-        return root;
+        return popup.gameObject;
     }
 }

@@ -25,15 +25,22 @@ public sealed class MoveHouseCarController : VehicleDrive
     {
         gameObject.SetActive(true);
         ResetPos();
+        // A fresh throw each arrival, even if an earlier one was cut short.
+        luggageParticle?.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
         luggageParticle?.Play();
         luggage?.SetActive(true);
         _soundDisposable = Timers.After(Engine!, TimeSpan.FromSeconds(UnloadSeconds), Unloaded, gameObject);
     }
 
+    /// <summary>A hidden van leaves nothing flying behind it, wherever the effect hangs.</summary>
+    private protected override void OnHidden() => luggageParticle?.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
+
     private void Unloaded()
     {
         _soundDisposable = null;
         luggage?.SetActive(false);
+        // Nothing more comes out once the van is leaving; what is in the air still lands.
+        luggageParticle?.Stop();
         MoveToEndPoint();
         if (RolesManager.GetInstance()?.GetMainRole() is { } main)
         {

@@ -33,6 +33,7 @@ public abstract class VehicleDrive : MonoBehaviour
         StopDriving();
         gameObject.SetActive(false);
         SetAnimating(false);
+        OnHidden();
     }
 
     /// <summary>Drives off: the wheels turn and the engine is heard, and two seconds later the vehicle leaves for the end point and disappears there.</summary>
@@ -42,6 +43,11 @@ public abstract class VehicleDrive : MonoBehaviour
         VehicleSounds.PlayAt(SoundName.CarRun, transform);
         _soundDisposable?.Dispose();
         _soundDisposable = Timers.After(Engine!, TimeSpan.FromSeconds(StartOffSeconds), DriveToEnd, gameObject);
+    }
+
+    /// <summary>Called at the end of <see cref="HideCar"/>, for what a vehicle must put away besides itself.</summary>
+    private protected virtual void OnHidden()
+    {
     }
 
     protected override void Awake() => _animator = gameObject.GetComponentInChildren<Animator>(includeInactive: true);

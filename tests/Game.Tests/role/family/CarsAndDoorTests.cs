@@ -110,11 +110,17 @@ public sealed class CarsAndDoorTests : IDisposable
         Assert.True(_world.Van.gameObject.activeSelf);
         Assert.True(_world.Van.luggage!.activeSelf);
         Assert.False(_world.Car.gameObject.activeSelf);
+        var unloading = _world.Van.luggageParticle!;
+        Assert.True(unloading.isEmitting);
 
         _world.Step(1.7);
         Assert.True(_world.Van.luggage.activeSelf);
+        Assert.True(unloading.isEmitting);
+        Assert.True(unloading.particleCount > 0);
         _world.Step(0.2);
         Assert.False(_world.Van.luggage.activeSelf);
+        Assert.False(unloading.isEmitting);
+        Assert.True(unloading.particleCount > 0); // what is in the air still lands
         Assert.Equal(RoleWorkType.MoveHouse, main.RoleWorkType);
         Assert.True(main.gameObject.activeSelf);
         Assert.Equal(Config.DoorOpenAniName, _world.Door.CurAniName);
@@ -124,5 +130,38 @@ public sealed class CarsAndDoorTests : IDisposable
         Assert.False(TimeManager.GetInstance().IsPause);
         Assert.Equal(Config.DefaultGameHour, TimeManager.GetInstance().Hour);
         Assert.Equal(Config.DoorCloseAniName, _world.Door.CurAniName);
+        Assert.True(unloading.isStopped);
+        Assert.Equal(0, unloading.particleCount);
+    }
+
+    [Fact]
+    public void Without_a_move_the_van_stays_hidden_and_throws_no_luggage()
+    {
+        _world.LoadScene();
+        _world.Step(3);
+
+        Assert.False(_world.Van.gameObject.activeSelf);
+        Assert.True(_world.Van.luggageParticle!.isStopped);
+        Assert.Equal(0, _world.Van.luggageParticle.particleCount);
+    }
+
+    [Fact]
+    public void Hiding_the_van_mid_unload_clears_its_luggage_and_a_new_arrival_throws_afresh()
+    {
+        Global.IsMovingHouse = true;
+        _world.LoadScene();
+        var unloading = _world.Van.luggageParticle!;
+        _world.Step(1);
+        Assert.True(unloading.particleCount > 0);
+
+        _world.Van.HideCar();
+        Assert.True(unloading.isStopped);
+        Assert.Equal(0, unloading.particleCount);
+        _world.Step(2);
+        Assert.Equal(0, unloading.particleCount);
+
+        _world.Van.StartMoveHouse();
+        Assert.True(unloading.isEmitting);
+        Assert.Equal(0f, unloading.time);
     }
 }

@@ -103,6 +103,13 @@ internal sealed class FamilyWorld : IDisposable
         Car = Engine.CreateObject("WorkCar").AddComponent<CarController>();
         Van = Engine.CreateObject("Van").AddComponent<MoveHouseCarController>();
         Van.luggage = new GameObject("Luggage", Van.transform);
+        // Apart from the van and looping, so only the van's own calls start and stop it.
+        var luggageFx = Engine.CreateObject("LuggageFx");
+        luggageFx.SetActive(false);
+        Van.luggageParticle = luggageFx.AddComponent<Housewarm.Engine.Particles.ParticleSystem>();
+        Van.luggageParticle.playOnAwake = false;
+        Van.luggageParticle.loop = true;
+        luggageFx.SetActive(true);
         Cars = Engine.CreateObject("CarManager").AddComponent<CarManager>();
         Cars.carController = Car;
         Cars.moveHouseCarController = Van;

@@ -39,28 +39,29 @@ public static class RemovalVan
         return kit.Build("RemovalVan");
     }
 
-    /// <summary>The luggage beside the van's kerb side (local −x, the pavement when the van faces along the street).</summary>
+    /// <summary>
+    /// The luggage on the pavement by the van's back doors (local −x is its kerb side, −z its rear), reaching
+    /// out past the box so that a camera on the street side sees it and the pieces the van throws landing on it.
+    /// </summary>
     public static Mesh Luggage()
     {
         var kit = new MeshKit();
-        var cardboard = Color.FromHex("#D9B48A");
-        var tape = Color.FromHex("#F1E2C6");
         var x = -1.75f;
         (Vector3 Size, Vector3 At, float Yaw)[] boxes =
         [
-            (new(0.6f, 0.45f, 0.6f), new(x, 0f, 0.6f), 8f), (new(0.5f, 0.4f, 0.5f), new(x, 0.45f, 0.58f), -12f),
-            (new(0.7f, 0.5f, 0.55f), new(x - 0.1f, 0f, -0.2f), -5f), (new(0.45f, 0.35f, 0.45f), new(x + 0.05f, 0f, -0.95f), 20f),
+            (new(0.6f, 0.45f, 0.6f), new(x, 0f, -2.9f), 8f), (new(0.5f, 0.4f, 0.5f), new(x, 0.45f, -2.92f), -12f),
+            (new(0.7f, 0.5f, 0.55f), new(x - 0.1f, 0f, -2.1f), -5f), (new(0.45f, 0.35f, 0.45f), new(x + 0.05f, 0f, -3.6f), 20f),
         ];
         foreach (var (size, at, yaw) in boxes)
         {
-            kit.Block(size, at, cardboard, 0.03f, yaw);
-            kit.Block(new Vector3(size.X + 0.01f, 0.02f, 0.1f), at + new Vector3(0f, size.Y, 0f), tape, 0.005f, yaw);
+            kit.Block(size, at, LuggagePictures.Cardboard, 0.03f, yaw);
+            kit.Block(new Vector3(size.X + 0.01f, 0.02f, 0.1f), at + new Vector3(0f, size.Y, 0f), LuggagePictures.Tape, 0.005f, yaw);
         }
 
-        kit.Post(0.16f, 0.3f, new Vector3(x, 0f, -1.6f), P.Terracotta, 10, 0.13f);
-        kit.Ball(0.3f, new Vector3(x, 0.52f, -1.6f), P.Leaf, segments: 8, rings: 5);
-        kit.Post(0.02f, 1.1f, new Vector3(x + 0.15f, 0f, 1.35f), P.Charcoal, 6);
-        kit.Add(Primitives.Cylinder(0.2f, 0.26f, segments: 10, topRadius: 0.13f), new Vector3(x + 0.15f, 1.2f, 1.35f), P.LampShade);
+        kit.Post(0.16f, 0.3f, new Vector3(x, 0f, -4.2f), P.Terracotta, 10, 0.13f);
+        kit.Ball(0.3f, new Vector3(x, 0.52f, -4.2f), P.Leaf, segments: 8, rings: 5);
+        kit.Post(0.02f, 1.1f, new Vector3(x + 0.15f, 0f, -1.3f), P.Charcoal, 6);
+        kit.Add(Primitives.Cylinder(0.2f, 0.26f, segments: 10, topRadius: 0.13f), new Vector3(x + 0.15f, 1.2f, -1.3f), P.LampShade);
         return kit.Build("Luggage");
     }
 }

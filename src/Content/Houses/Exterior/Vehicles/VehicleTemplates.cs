@@ -9,7 +9,7 @@ namespace Housewarm.Content.Houses.Exterior.Vehicles;
 /// <summary>
 /// The family's car and the removal van as templates: a "Body" mesh and four "Wheel_*" children that an
 /// animator on the root rolls while it is enabled (the car controllers switch it on to drive and off to
-/// park). The van also carries its "Luggage", hidden until the family arrives.
+/// park). The van also carries its "Luggage", hidden until the family arrives, and the effect that unloads it.
 /// </summary>
 public static class VehicleTemplates
 {
@@ -49,6 +49,7 @@ public static class VehicleTemplates
         if (luggage is not null)
         {
             Child(root, "Luggage", luggage, material, Vector3.Zero).SetActive(false);
+            LuggageEffect.Build(root.transform);
         }
 
         var shadow = Child(root, "Shadow", BlobShadow.Create(1f, core: 0.5f), ShadowMaterials.Create($"{name} shadow", 0.32f), new Vector3(0f, 0.01f, 0f));
