@@ -114,6 +114,29 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Waits until a UI element shows and has stopped moving (a sliding panel has arrived), for a real pointer to aim at.</summary>
+    public (float X, float Y, float W, float H) WaitSteady(string path, TimeSpan? timeout = null)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = WaitFor(path, timeout);
+        while (true)
+        {
+            Thread.Sleep(300);
+            var now = WaitFor(path, timeout);
+            if (now == last)
+            {
+                return now;
+            }
+
+            if (watch.Elapsed > (timeout ?? TimeSpan.FromSeconds(20)))
+            {
+                throw Failed($"{path} never came to rest");
+            }
+
+            last = now;
+        }
+    }
+
     public JObject State() => JObject.Parse(Send("state"));
 
     /// <summary>The names of the screens showing in a <see cref="State"/>.</summary>

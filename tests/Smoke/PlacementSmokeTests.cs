@@ -15,7 +15,6 @@ namespace Housewarm.Smoke;
 /// </summary>
 public sealed class PlacementSmokeTests : IDisposable
 {
-    private const int Sigterm = 15;
     private const string GridKey = "Managers.Data.SaveData.GridSaveData";
     private static readonly int[] Bought = [2, 27, 17];
 
@@ -31,12 +30,17 @@ public sealed class PlacementSmokeTests : IDisposable
     {
         Display.Require(); // the private server below is for the input; the machine must have X at all
         using var x = PrivateX.Start();
-        Boot(x, quitAfter: null);
+        using (var first = GameDriver.Start(_data.Path, _output, display: x.Display))
+        {
+            first.Quit(); // the first start writes every record for the journey to prepare
+        }
+
         new PreparedSave(_data.Path).Owned(Bought).GuidesDone().RewardTaken().Family("小满");
 
-        using (var game = Boot(x, quitAfter: "first"))
+        using (var game = Boot(x))
         {
-            x.Click(570, 630); // the main view's storage button
+            ClickOn(x, game, StorageButton);
+            game.WaitUntil(s => GameDriver.Views(s).Contains("PlacementView"), TimeSpan.FromSeconds(30), "the building screen opening");
             Shot(x, "placement-01-open");
             x.Click(Tile(0), TileY); // the sofa
             Shot(x, "placement-02-sofa-ghost");
@@ -46,13 +50,13 @@ public sealed class PlacementSmokeTests : IDisposable
             Shot(x, "placement-04-sofa-turned");
             x.Key("Return");
             Shot(x, "placement-05-sofa-placed");
-            x.Click(460, 473); // the floor tab
+            ClickOn(x, game, Tabs + "Tab2"); // floors
             x.Click(Tile(1), TileY); // the second owned floor
             Shot(x, "placement-06-floor");
-            x.Click(308, 473); // the wallpaper tab
+            ClickOn(x, game, Tabs + "Tab1"); // wallpapers
             x.Click(Tile(1), TileY);
             Shot(x, "placement-07-wallpaper");
-            x.Click(156, 473); // back to furniture
+            ClickOn(x, game, Tabs + "Tab0"); // back to furniture
             x.Click(Tile(1), TileY); // the chair: a ghost, then placed where it appears
             x.Key("Return");
             x.Click(Tile(1), TileY); // the placed chair: found and picked up
@@ -66,7 +70,7 @@ public sealed class PlacementSmokeTests : IDisposable
             Shot(x, "placement-11-wardrobe-snapped");
             x.Key("Tab");
             Shot(x, "placement-12-next-room");
-            Quit(game);
+            game.Quit();
         }
 
         var grid = JObject.Parse(Load(GridKey)!);
@@ -74,10 +78,10 @@ public sealed class PlacementSmokeTests : IDisposable
         Assert.Contains(2, placed);
         Assert.Contains(27, placed);
 
-        using (var again = Boot(x, quitAfter: "second"))
+        using (var again = Boot(x))
         {
             Shot(x, "placement-13-after-restart");
-            Quit(again);
+            again.Quit();
         }
 
         var after = JObject.Parse(Load(GridKey)!);
@@ -92,24 +96,22 @@ public sealed class PlacementSmokeTests : IDisposable
 
     private static int Tile(int i) => 157 + 56 + (i * 122);
 
-    private GameProcess Boot(PrivateX x, string? quitAfter)
-    {
-        var game = GameProcess.Start(["--data-dir", _data.Path, "--size", "1280x720"], new Dictionary<string, string?> { ["DISPLAY"] = x.Display });
-        game.WaitForOutput("House 1 ready", TimeSpan.FromMinutes(1));
-        Thread.Sleep(4000); // the loading screen fades and the main view slides in
-        if (quitAfter is null)
-        {
-            Quit(game);
-            game.Dispose();
-        }
+    private const string StorageButton = "MainView/BottomButtons/StorageBtn";
+    private const string Tabs = "PlacementView/SelectPanel/Tabs/";
 
+    // The driver only looks (where things are, what shows); every press goes through X.
+    private GameDriver Boot(PrivateX x)
+    {
+        var game = GameDriver.Start(_data.Path, _output, display: x.Display);
+        game.WaitUntil(s => GameDriver.Views(s).Contains("MainView"), TimeSpan.FromSeconds(60), "the main view after loading");
+        game.WaitSteady(StorageButton, TimeSpan.FromSeconds(60));
         return game;
     }
 
-    private void Quit(GameProcess game)
+    private static void ClickOn(PrivateX x, GameDriver game, string path)
     {
-        Assert.Equal(0, kill(game.Id, Sigterm));
-        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(30)));
+        var (left, top, width, height) = game.WaitSteady(path);
+        x.Click((int)(left + (width / 2)), (int)(top + (height / 2)));
     }
 
     private string? Load(string key)
@@ -128,9 +130,6 @@ public sealed class PlacementSmokeTests : IDisposable
         Assert.True(image.Pixels().Distinct().Count() > 500, $"{name} is blank or black");
         _output.WriteLine(file);
     }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int kill(int pid, int signal);
 }
 
 /// <summary>
