@@ -32,7 +32,7 @@ public static class BuyCarTemplate
         CreateRoleChangeTemplate.Localize(screen.BtnBuy, "购买");
         var close = Ui.CloseButton(body, 58);
         close.rectTransform.At(RectLayout.TopRight, new Vector2(16, 16), new Vector2(58, 58));
-        close.onClick.AddListener(screen.HideUI);
+        screen.BtnClose = close;
         return screen.gameObject;
     }
 

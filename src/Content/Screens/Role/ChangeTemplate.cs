@@ -26,22 +26,22 @@ public static class ChangeTemplate
         var left = Ui.IconButton(arrows, "BtnLeft", UiIcon.Arrow, 56);
         left.rectTransform.At(RectLayout.MiddleLeft, new Vector2(4, 0), new Vector2(56, 56));
         left.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-        left.onClick.AddListener(screen.OnArrowLeft);
+        screen.BtnLeft = left;
         var right = Ui.IconButton(arrows, "BtnRight", UiIcon.Arrow, 56);
         right.rectTransform.At(RectLayout.MiddleRight, new Vector2(-4, 0), new Vector2(56, 56));
-        right.onClick.AddListener(screen.OnArrowRight);
+        screen.BtnRight = right;
         screen.arrowGroupObj = arrows.gameObject;
         screen.inputName = RoleScreenParts.NamePlate(body, new Vector2(70, -500), out var pen, out var hint);
         screen.nameHint = hint;
-        pen.onClick.AddListener(screen.OnWriteNameClick);
+        screen.BtnWriteName = pen;
         Info(body, screen);
 
         var switcher = RoleScreenParts.TabRow(body, new Vector2(420, -64), new Vector2(400, 54), out var _);
         var clothes = Ui.Button(switcher, "BtnCostume", "服装", ButtonStyle.Secondary, new Vector2(140, 50), null, 24);
-        clothes.onClick.AddListener(screen.OnMoveCostumeClick);
+        screen.BtnCostume = clothes;
         CreateRoleChangeTemplate.Localize(clothes, "服装");
         var face = Ui.Button(switcher, "BtnFace", "面部", ButtonStyle.Secondary, new Vector2(140, 50), null, 24);
-        face.onClick.AddListener(screen.OnMoveFaceClick);
+        screen.BtnFace = face;
         CreateRoleChangeTemplate.Localize(face, "面部");
 
         var costume = Group(body, screen, "CostumeGroup", [(RoleCostumeType.Top, "上衣"), (RoleCostumeType.Bottom, "下装"), (RoleCostumeType.Shoes, "鞋子"), (RoleCostumeType.Glass, "眼镜")], withColors: false);
@@ -51,7 +51,6 @@ public static class ChangeTemplate
 
         var cart = Ui.Button(body, "BtnBuyCar", "购物车", ButtonStyle.Primary, new Vector2(210, 62), UiIcon.Store, 26);
         cart.rectTransform.At(RectLayout.BottomRight, new Vector2(-30, 26), new Vector2(210, 62));
-        cart.onClick.AddListener(screen.OnBuyCarClick);
         CreateRoleChangeTemplate.Localize(cart, "购物车");
         var count = Ui.Label(cart.transform, "Count", "x0", 24, UiPalette.White);
         count.WithEdge(UiPalette.CoralDeep);
@@ -60,7 +59,7 @@ public static class ChangeTemplate
         screen.BuyCarNum = count;
         var close = Ui.CloseButton(body, 58);
         close.rectTransform.At(RectLayout.TopRight, new Vector2(16, 16), new Vector2(58, 58));
-        close.onClick.AddListener(screen.HideUI);
+        screen.BtnClose = close;
         return screen.gameObject;
     }
 

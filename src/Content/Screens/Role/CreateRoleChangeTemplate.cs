@@ -22,7 +22,7 @@ public static class CreateRoleChangeTemplate
         screen.portrait = RoleScreenParts.Portrait(body, new Vector2(30, -60), new Vector2(320, 420));
         screen.inputRoleName = RoleScreenParts.NamePlate(body, new Vector2(30, -496), out var pen, out var hint);
         screen.nameHint = hint;
-        pen.onClick.AddListener(screen.OnWriteNameClick);
+        screen.BtnWriteName = pen;
 
         var tabs = RoleScreenParts.TabRow(body, new Vector2(380, -60), new Vector2(640, 54), out var group);
         (RoleCostumeType Type, string Key)[] parts = [(RoleCostumeType.Face, "脸型"), (RoleCostumeType.Bq, "眼睛"), (RoleCostumeType.Hair, "发型")];
@@ -43,11 +43,11 @@ public static class CreateRoleChangeTemplate
 
         var dice = Ui.Button(body, "BtnRandom", "随机", ButtonStyle.Accent, new Vector2(180, 62), UiIcon.Gift, 28);
         dice.rectTransform.At(RectLayout.BottomRight, new Vector2(-250, 30), new Vector2(180, 62));
-        dice.onClick.AddListener(screen.OnRadomCostumeClick);
+        screen.BtnRandom = dice;
         Localize(dice, "随机");
         var done = Ui.Button(body, "BtnCreateCompleted", "完成", ButtonStyle.Confirm, new Vector2(200, 62), UiIcon.Check, 28);
         done.rectTransform.At(RectLayout.BottomRight, new Vector2(-30, 30), new Vector2(200, 62));
-        done.onClick.AddListener(screen.OnCreateCompetedClick);
+        screen.BtnCreateCompleted = done;
         Localize(done, "完成");
         return screen.gameObject;
     }

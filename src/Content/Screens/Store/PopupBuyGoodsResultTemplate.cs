@@ -63,7 +63,7 @@ public static class PopupBuyGoodsResultTemplate
         var ok = StoreParts.PillButton(body, "BtnOk", UiPalette.Mint, UiPalette.MintDeep, new Vector2(240, 72));
         ok.GetComponent<RectTransform>()!.At(RectLayout.BottomCenter, new Vector2(0, 26), new Vector2(240, 72));
         StoreParts.ButtonCaption(ok.transform, "Caption", StoreTexts.Confirm, 30, UiPalette.MintDeep).rectTransform.Fill(0, 0, 0, 6);
-        ok.onClick.AddListener(() => root.GetComponent<UIPopup>()!.Hide());
+        popup.btnOk = ok;
         return root;
     }
 

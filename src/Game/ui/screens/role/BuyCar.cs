@@ -23,6 +23,7 @@ public sealed class BuyCar : UIPopupBase
     public Sprite? moneySprite;
     public Sprite? diamondSprite;
     public Button? BtnBuy;
+    public Button? BtnClose;
 
     private readonly List<GameObject> _rows = [];
 
@@ -31,6 +32,7 @@ public sealed class BuyCar : UIPopupBase
         base.OnPageInit();
         AutoRelease(EventManager.OnUpdateCurrencyData.Subscribe(CheckBuyButton));
         BtnBuy?.onClick.AddListener(OnBuyClick);
+        BtnClose?.onClick.AddListener(HideUI);
     }
 
     public override void ShowUI()

@@ -24,6 +24,12 @@ public sealed partial class Change : UIPopupBase
     public InputField? inputName;
     public GameObject? nameHint;
     public Button? BtnBuyCar;
+    public Button? BtnLeft;
+    public Button? BtnRight;
+    public Button? BtnWriteName;
+    public Button? BtnCostume;
+    public Button? BtnFace;
+    public Button? BtnClose;
     public Text? BuyCarNum;
     public GameObject? infoPanel;
     public Text? incomeName;
@@ -51,6 +57,15 @@ public sealed partial class Change : UIPopupBase
         }
 
         inputName?.onEndEdit.AddListener(OnNameEdited);
+
+        // The screen is a copy of its template, and a copied control keeps no listeners: wire them here.
+        BtnLeft?.onClick.AddListener(OnArrowLeft);
+        BtnRight?.onClick.AddListener(OnArrowRight);
+        BtnWriteName?.onClick.AddListener(OnWriteNameClick);
+        BtnCostume?.onClick.AddListener(OnMoveCostumeClick);
+        BtnFace?.onClick.AddListener(OnMoveFaceClick);
+        BtnBuyCar?.onClick.AddListener(OnBuyCarClick);
+        BtnClose?.onClick.AddListener(HideUI);
     }
 
     public override void ShowUI()

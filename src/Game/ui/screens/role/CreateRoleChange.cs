@@ -11,8 +11,9 @@ namespace Housewarm.Game.ui.screens;
 /// The creation popup "CreateRoleChange": the new role's face, eyes and hair with their colours (or a roll of
 /// the dice among the free ones), and its name; confirming goes on to the profession. Every choice goes into
 /// <see cref="newRoleData"/>, which for an open slot is the record's own entry. Only free costumes can be
-/// chosen here. Lifecycle: <see cref="OnPageInit"/> wires tabs, colours and the name field once; every show
-/// takes the entry being made afresh.
+/// chosen here. Lifecycle: <see cref="OnPageInit"/> wires the buttons, tabs, colours and the name field once
+/// (the screen is a copy of its template, and a copied control keeps no listeners); every show takes the entry
+/// being made afresh.
 /// </summary>
 public sealed partial class CreateRoleChange : UIPopupBase
 {
@@ -20,6 +21,9 @@ public sealed partial class CreateRoleChange : UIPopupBase
     public GameObject? Item;
     public Transform? Content;
     public InputField? inputRoleName;
+    public Button? BtnWriteName;
+    public Button? BtnRandom;
+    public Button? BtnCreateCompleted;
     public GameObject? nameHint;
     public PageView? mScrollView;
     public RawImage? portrait;
@@ -42,6 +46,9 @@ public sealed partial class CreateRoleChange : UIPopupBase
     {
         base.OnPageInit();
         inputRoleName?.onEndEdit.AddListener(OnNameEdited);
+        BtnWriteName?.onClick.AddListener(OnWriteNameClick);
+        BtnRandom?.onClick.AddListener(OnRadomCostumeClick);
+        BtnCreateCompleted?.onClick.AddListener(OnCreateCompetedClick);
         foreach (var tab in BottomToggleList)
         {
             var t = tab;

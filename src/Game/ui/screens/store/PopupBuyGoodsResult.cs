@@ -17,11 +17,13 @@ public sealed class PopupBuyGoodsResult : GoodsInfoPopup
     public RawImage? imgGoodsModel;
 
     public MyButton? btnClose;
+    public MyButton? btnOk;
 
     public override void OnPageInit()
     {
         base.OnPageInit();
         btnClose?.onClick.AddListener(() => UIManager.GetInstance().HideUI(gameObject.name));
+        btnOk?.onClick.AddListener(() => UIManager.GetInstance().HideUI(gameObject.name));
     }
 
     /// <summary>Every show: the item it was opened with, and its portrait.</summary>
