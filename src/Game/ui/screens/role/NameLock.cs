@@ -10,7 +10,10 @@ public sealed class NameLock
 {
     private float _lockIn = -1f;
 
-    /// <summary>The pen was pressed: the field is editable, its placeholder cleared, and it takes the keyboard.</summary>
+    /// <summary>
+    /// The pen was pressed: the field is editable, its placeholder cleared, and it takes the keyboard with the
+    /// whole name selected, so what the player types replaces the name instead of landing in front of it.
+    /// </summary>
     public void Unlock(InputField? field)
     {
         if (field is null)
@@ -26,6 +29,7 @@ public sealed class NameLock
         }
 
         field.ActivateInputField();
+        field.SelectAll();
     }
 
     /// <summary>Locks the field at once (when a role is shown).</summary>

@@ -90,6 +90,18 @@ public sealed class CreateRoleChangeTests
     }
 
     [Fact]
+    public void Typing_after_the_pen_replaces_the_offered_name()
+    {
+        using var world = new RoleScreenWorld();
+        var screen = world.Open<CreateRoleChange>(UIConst.CreateRoleChange);
+        Assert.Equal("我", screen.inputRoleName!.text);
+        screen.OnWriteNameClick();
+        world.Step();
+        screen.inputRoleName.Insert("小满");
+        Assert.Equal("小满", screen.inputRoleName.text);
+    }
+
+    [Fact]
     public void A_name_typed_for_an_open_slot_is_written_at_once()
     {
         using var world = new RoleScreenWorld();
