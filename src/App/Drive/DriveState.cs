@@ -12,7 +12,7 @@ namespace Housewarm.App.Drive;
 /// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock and guide.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock and guide (with the running step's index in its guide).</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -61,6 +61,7 @@ internal static class DriveState
         if (guides.CurrentStep is { } step)
         {
             guide["stepId"] = step.id;
+            guide["stepIndex"] = guides.StepIndex;
             guide["type"] = step.GetType().Name;
             guide["active"] = step.IsActive;
             if (step is TouchGuide touch)
