@@ -12,6 +12,11 @@ def touch_main(path):
     return {"guideType": "Touch", "data": ["UI", "Static", "UIButton", "MainView", path, "0", "0,0"]}
 
 
+def touch_close(screen, path):
+    """Points at the button that closes a screen a guide opened, so the next guide's target is not covered."""
+    return {"guideType": "Touch", "data": ["UI", "Static", "UIButton", screen, path, "0", "0,0"]}
+
+
 def room(room_id):
     return {"guideType": "Follow", "data": ["Room", str(room_id)]}
 
@@ -37,6 +42,7 @@ GUIDES = [
         touch_main("/RightButtons/ProfessionBtn"),
         dialog("在职业界面里学习可以提高收入，学习次数够了就能晋升。",
                "Study on the career screen to earn more; study enough and you can get promoted."),
+        touch_close("Profession", "/Body/BtnClose"),
     ]},
     {"id": 201, "steps": [
         dialog("家里还缺不少家具呢。点击商店按钮，去隔壁的家具店看看吧。",
@@ -45,6 +51,8 @@ GUIDES = [
         touch_main("/BottomButtons/ShopBtn"),
         dialog("在商店里点击喜欢的家具，就能查看详情并购买。",
                "In the store, tap any piece you like to see its details and buy it."),
+        # The next guide chains at once and points into the house: leave the store first.
+        touch_close("StoreView", "/ExitBar/BtnExit"),
     ]},
     {"id": 202, "steps": [
         room(1),
