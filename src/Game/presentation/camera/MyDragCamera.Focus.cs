@@ -1,4 +1,5 @@
 using System.Numerics;
+using Housewarm.Engine;
 using Housewarm.Engine.Gestures;
 using Housewarm.Engine.Tweens;
 using Housewarm.Game.framework;
@@ -16,6 +17,21 @@ public sealed partial class MyDragCamera
     /// steps poll it to wait for the camera. Shared, as there is one player camera.
     /// </summary>
     public static bool _isFllowing { get; private set; }
+
+    /// <summary>
+    /// The ground point the start pose looks at: the middle of the house. Leaving the store glides the view
+    /// back here; the house does not stand at the world origin.
+    /// </summary>
+    public Vector3 HomeFocusPoint
+    {
+        get
+        {
+            var forward = Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(cameraStartRotation));
+            return forward.Y < -1e-4f
+                ? cameraStartPos + (forward * (cameraStartPos.Y / -forward.Y))
+                : cameraStartPos with { Y = 0f };
+        }
+    }
 
     /// <summary>Where the ray through the middle of the view meets the ground plane (height 0); below the camera when it looks away from it.</summary>
     public Vector3 GetCameraFocusPointWorldPos() => CentreOnPlane(0f) ?? transform.position with { Y = 0f };

@@ -31,6 +31,21 @@ public class MyDragCameraFocusTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, -10f, 0f, 0f)] // the rig's start looks at the origin
+    [InlineData(8f, 2f, 8f, 12f)] // a house away from the origin, seen from its street side
+    public void A_glide_home_from_the_store_ends_looking_where_the_start_pose_looks(float startX, float startZ, float homeX, float homeZ)
+    {
+        using var rig = new CameraRig(drag => drag.cameraStartPos = new Vector3(startX, CameraRig.Start.Y, startZ));
+        Near(new Vector3(homeX, 0f, homeZ), rig.Drag.HomeFocusPoint);
+        rig.Drag.OnCameraFocus(new Vector3(-20f, 0f, 15f), false); // over to the store
+        rig.Step(13);
+        rig.Drag.OnCameraFocus(rig.Drag.HomeFocusPoint, false);
+        rig.Step(13);
+
+        Near(new Vector3(startX, CameraRig.Start.Y, startZ), rig.T.position);
+    }
+
     [Fact]
     public void A_lifted_camera_glides_back_down_to_the_start_height()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.UI;
@@ -107,7 +106,11 @@ public sealed class StoreView : UIViewBase
     /// <summary>The exit: the camera back over the house, the store closed, the main view back, the main role home and the house music.</summary>
     public void OnExitStore()
     {
-        StoreEntrance.Camera()?.OnCameraFocus(Vector3.Zero, false);
+        if (StoreEntrance.Camera() is { } camera)
+        {
+            camera.OnCameraFocus(camera.HomeFocusPoint, false);
+        }
+
         StoreManager.GetInstance().SetEnable(false);
         var ui = UIManager.GetInstance();
         ui.HideUI(UIConst.StoreView);
