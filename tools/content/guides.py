@@ -3,8 +3,12 @@ screen]; the character's animations are ZHAOSHOU (wave), JIANGJIE (explain) and 
 from texts import t
 
 
-def dialog(cn, en, animation="JIANGJIE", dark="1"):
-    return {"guideType": "Dialog", "data": [t(cn, en), animation, dark]}
+def dialog(cn, en, animation="JIANGJIE", dark="1", finger=None):
+    """A line of the guide character; finger=(screen, path) also points at the button the line talks about."""
+    data = [t(cn, en), animation, dark]
+    if finger:
+        data += list(finger)
+    return {"guideType": "Dialog", "data": data}
 
 
 def touch_main(path):
@@ -67,7 +71,8 @@ GUIDES = [
     {"id": 300, "steps": [
         dialog("太棒了，已经满足晋升条件了！", "Brilliant, you're ready for a promotion!", "HUANHU"),
         dialog("点击晋升按钮就能升职加薪，还能解锁职业专属的家具。",
-               "Tap the promote button for a raise, and unlock furniture only your career can get."),
+               "Tap the promote button for a raise, and unlock furniture only your career can get.",
+               finger=("Profession", "/Body/PromotionCard/PromotionBtn")),
     ]},
     {"id": 400, "steps": [
         dialog("钱攒够了，等级也够了，我们可以搬进更大的房子啦！",
