@@ -76,6 +76,10 @@ internal static class DriveState
         {
             var at = RectTransformUtility.CenterOnScreen(finger);
             guide["finger"] = new JArray(at.X, at.Y);
+
+            // The fingertip is the hand's pivot: where it actually points.
+            var tip = RectTransformUtility.WorldToScreenPoint(finger, finger.position);
+            guide["fingerTip"] = new JArray(tip.X, tip.Y);
         }
 
         if (guides.Dialog is { } dialog && dialog.gameObject.activeInHierarchy && guides.DialogText is { } text)
