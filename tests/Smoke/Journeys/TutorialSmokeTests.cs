@@ -150,8 +150,8 @@ public sealed class TutorialSmokeTests : IDisposable
         var shelf = AffordableFurnitureShelf(global["LastStoreRefreshedIds"]!.Values<int>().ToList(), (float)global["money"]!);
         var at = game.Send($"world Store(Clone)/GoodsPos/GoodsPos{shelf}/PlacementPos").Split(' ').Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
         // The shelf spot is the sample's foot: tap on the piece itself, a little above it.
-        var lift = 10;
-        TapUntilShowing(game, () => game.TapAt(at[0], at[1] - (lift += 10)), "PopupGoodsDetail/Body/BtnBuy");
+        var lift = -15;
+        TapUntilShowing(game, () => game.TapAt(at[0], at[1] - (lift += 15)), "PopupGoodsDetail/Body/BtnBuy");
         game.Shot("tutorial-buy-02-detail");
         var owned = OwnedIds(game);
         game.Click("PopupGoodsDetail/Body/BtnBuy");
@@ -177,15 +177,15 @@ public sealed class TutorialSmokeTests : IDisposable
         return piece;
     }
 
-    // Which shelf to tap: the cheapest furniture (not a floor, wallpaper or fitting), so money is left to study.
+    // Which shelf to tap: the cheapest standing piece, so money is left to study.
     private static int AffordableFurnitureShelf(List<int> shelves, float money)
     {
         var items = JArray.Parse(File.ReadAllText(Path.Combine(RepoRoot.Path, "src", "Content", "Resources", "Configs", "PlacedObjConfig.json")))
             .ToDictionary(i => (int)i["id"]!);
         var cheapest = Enumerable.Range(0, shelves.Count)
-            .Where(i => items.TryGetValue(shelves[i], out var item) && (int)item["posType"]! is 1 or 2 or 3 && (int)item["currencyType"]! == 1)
+            .Where(i => items.TryGetValue(shelves[i], out var item) && (int)item["posType"]! == 1 && (int)item["currencyType"]! == 1
+                && (int)item["width"]! * (int)item["height"]! >= 2) // a standing piece big enough to hit, not a lamp's pole or a flat rug
             .OrderBy(i => (float)items[shelves[i]]["costNum"]!)
-            .ThenByDescending(i => (int)items[shelves[i]]["width"]! * (int)items[shelves[i]]["height"]!) // big enough to hit
             .FirstOrDefault(-1);
         return cheapest >= 0 && (float)items[shelves[cheapest]]["costNum"]! <= money
             ? cheapest
