@@ -3,13 +3,22 @@ screen]; the character's animations are ZHAOSHOU (wave), JIANGJIE (explain) and 
 from texts import t
 
 
-def dialog(cn, en, animation="JIANGJIE", dark="1"):
-    return {"guideType": "Dialog", "data": [t(cn, en), animation, dark]}
+def dialog(cn, en, animation="JIANGJIE", dark="1", finger=None):
+    """A line of the guide character; finger=(screen, path) also points at the button the line talks about."""
+    data = [t(cn, en), animation, dark]
+    if finger:
+        data += list(finger)
+    return {"guideType": "Dialog", "data": data}
 
 
 def touch_main(path):
     """Points at a main view button; the guide clicks it when the player taps it."""
     return {"guideType": "Touch", "data": ["UI", "Static", "UIButton", "MainView", path, "0", "0,0"]}
+
+
+def touch_close(screen, path):
+    """Points at the button that closes a screen a guide opened, so the next guide's target is not covered."""
+    return {"guideType": "Touch", "data": ["UI", "Static", "UIButton", screen, path, "0", "0,0"]}
 
 
 def room(room_id):
@@ -37,6 +46,7 @@ GUIDES = [
         touch_main("/RightButtons/ProfessionBtn"),
         dialog("在职业界面里学习可以提高收入，学习次数够了就能晋升。",
                "Study on the career screen to earn more; study enough and you can get promoted."),
+        touch_close("Profession", "/Body/BtnClose"),
     ]},
     {"id": 201, "steps": [
         dialog("家里还缺不少家具呢。点击商店按钮，去隔壁的家具店看看吧。",
@@ -45,6 +55,8 @@ GUIDES = [
         touch_main("/BottomButtons/ShopBtn"),
         dialog("在商店里点击喜欢的家具，就能查看详情并购买。",
                "In the store, tap any piece you like to see its details and buy it."),
+        # The next guide chains at once and points into the house: leave the store first.
+        touch_close("StoreView", "/ExitBar/BtnExit"),
     ]},
     {"id": 202, "steps": [
         room(1),
@@ -59,7 +71,8 @@ GUIDES = [
     {"id": 300, "steps": [
         dialog("太棒了，已经满足晋升条件了！", "Brilliant, you're ready for a promotion!", "HUANHU"),
         dialog("点击晋升按钮就能升职加薪，还能解锁职业专属的家具。",
-               "Tap the promote button for a raise, and unlock furniture only your career can get."),
+               "Tap the promote button for a raise, and unlock furniture only your career can get.",
+               finger=("Profession", "/Body/PromotionCard/PromotionBtn")),
     ]},
     {"id": 400, "steps": [
         dialog("钱攒够了，等级也够了，我们可以搬进更大的房子啦！",

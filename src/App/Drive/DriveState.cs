@@ -13,7 +13,7 @@ namespace Housewarm.App.Drive;
 /// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide and the house roles.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide (with the running step's index in its guide) and the house roles.</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -78,6 +78,7 @@ internal static class DriveState
         if (guides.CurrentStep is { } step)
         {
             guide["stepId"] = step.id;
+            guide["stepIndex"] = guides.StepIndex;
             guide["type"] = step.GetType().Name;
             guide["active"] = step.IsActive;
             if (step is TouchGuide touch)
@@ -92,6 +93,10 @@ internal static class DriveState
         {
             var at = RectTransformUtility.CenterOnScreen(finger);
             guide["finger"] = new JArray(at.X, at.Y);
+
+            // The fingertip is the hand's pivot: where it actually points.
+            var tip = RectTransformUtility.WorldToScreenPoint(finger, finger.position);
+            guide["fingerTip"] = new JArray(tip.X, tip.Y);
         }
 
         if (guides.Dialog is { } dialog && dialog.gameObject.activeInHierarchy && guides.DialogText is { } text)

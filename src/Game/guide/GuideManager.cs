@@ -43,6 +43,9 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Where the running guide is: the index of its current step (0 between guides).</summary>
+    public int StepIndex => _stepIdx;
+
     /// <summary>The step the player is on, or null between guides.</summary>
     public GuideBase? CurrentStep => CurrentList is { } list && _stepIdx < list.Count ? list[_stepIdx] : null;
 
