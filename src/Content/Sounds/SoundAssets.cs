@@ -3,6 +3,7 @@ using Housewarm.Content.Sounds.Effects;
 using Housewarm.Content.Sounds.Music;
 using Housewarm.Engine.Audio;
 using Housewarm.Engine.Resources;
+using Housewarm.Game.framework;
 using Housewarm.Game.presentation;
 
 namespace Housewarm.Content.Sounds;
@@ -10,8 +11,10 @@ namespace Housewarm.Content.Sounds;
 /// <summary>
 /// The game's sounds and music as resources. Each clip is synthesised once and kept for the rest of the run,
 /// shared by every engine (clips never change). Start-up pays nothing for them: <see cref="Prewarm"/> makes
-/// every clip on worker threads, and the audio manager takes them from <see cref="Background"/> as they
-/// arrive. A plain load of a clip path makes the clip at once, or waits for the worker already making it.
+/// the sounds on a worker thread, and the audio manager takes every clip from <see cref="Background"/> as it
+/// arrives. The music, by far the most work, is only made when the game's audio is heard; a silent run
+/// (no sound device, headless) plays silence of each track's length instead. A plain load of a clip path
+/// makes the clip at once, or waits for the worker already making it.
 /// </summary>
 public static class SoundAssets
 {
@@ -19,6 +22,7 @@ public static class SoundAssets
     public const int MusicRate = 32000;
 
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Silences = new(StringComparer.Ordinal);
 
     /// <summary>Every clip path, sounds first in the game's order, then the music.</summary>
     public static IReadOnlyList<string> Paths { get; } =
@@ -47,21 +51,39 @@ public static class SoundAssets
     /// <summary>The clip at <paramref name="path"/>, made now if no one has asked for it yet.</summary>
     public static AudioClip Clip(string path) => Clips.GetOrAdd(path, static p => new Lazy<AudioClip>(() => Build(p))).Value;
 
+    /// <summary>
+    /// A track's length of silence, in the form of its clip; made once, at almost no cost. Called instead of
+    /// <see cref="Clip"/> for music that nothing can hear.
+    /// </summary>
+    public static AudioClip Silence(string path) =>
+        Silences.GetOrAdd(path, static p => new Lazy<AudioClip>(() => Track(p).Build().ToSilentClip(MusicRate))).Value;
+
+    /// <summary>True for a music path, whose clip is worth making only when it can be heard.</summary>
+    public static bool IsMusic(string path) => path.StartsWith(AudioAssets.MusicFolder, StringComparison.Ordinal);
+
     /// <summary>The clips as the audio manager takes them: never waiting, made on worker threads.</summary>
-    public static BackgroundClips Background { get; } = new WorkerClips();
+    public static BackgroundClips Background => Worker;
+
+    private static WorkerClips Worker { get; } = new(new ClipMaking(Paths, p => IsMade(p, out var clip) ? clip : null, Clip, Silence), IsHeard);
 
     /// <summary>
-    /// Called once at start, before anything else: starts making every clip in the background, the home theme
-    /// first (the house plays it as soon as it is up), then the sounds, then the other tracks.
+    /// Called once at start, before anything else: starts making the sounds in the background. The music is
+    /// queued too, the home theme first (the house plays it as soon as it is up), but made only once the
+    /// audio manager asks for a track and the game's audio turns out to be heard.
     /// </summary>
     public static void Prewarm()
     {
         var first = AudioAssets.MusicPath(MusicName.MainSence);
-        foreach (var path in Paths.Where(p => p != first).OrderBy(p => p.StartsWith(AudioAssets.MusicFolder, StringComparison.Ordinal)).Prepend(first))
-        {
-            _ = Background.TryGet(path);
-        }
+        Worker.Prewarm(Paths.Where(p => p != first).OrderBy(IsMusic).Prepend(first));
     }
+
+    // Read on the main thread when a clip is asked for. Without a game engine (tools, tests) clips are made.
+    private static bool IsHeard() => !GameContext.HasEngine || AudioSystem.For(GameContext.Engine).Backend.IsAudible;
+
+    private static (string Name, Func<Arrangement> Build) Track(string path) =>
+        MusicTrack.All.FirstOrDefault(m => path == AudioAssets.MusicFolder + m.Name) is { Build: not null } track
+            ? track
+            : throw new ArgumentException($"There is no music at '{path}'.", nameof(path));
 
     private static AudioClip Build(string path)
     {
@@ -73,14 +95,6 @@ public static class SoundAssets
             }
         }
 
-        foreach (var (name, build) in MusicTrack.All)
-        {
-            if (path == AudioAssets.MusicFolder + name)
-            {
-                return build().ToClip(MusicRate);
-            }
-        }
-
-        throw new ArgumentException($"There is no sound at '{path}'.", nameof(path));
+        return IsMusic(path) ? Track(path).Build().ToClip(MusicRate) : throw new ArgumentException($"There is no sound at '{path}'.", nameof(path));
     }
 }
