@@ -9,9 +9,9 @@ namespace Housewarm.Content.Sounds;
 /// Makes the clips one after another on a single background thread, in the order they were first asked for.
 /// One thread, not one per clip: start-up runs beside it, and on a busy machine a crowd of synthesis threads
 /// slowed the main thread's loading more than waiting for the music ever did.
-/// A track is only made when <paramref name="isHeard"/> says, on the main thread as it is asked for, that the
-/// game's audio reaches a speaker; otherwise the audio manager gets silence of the track's length at once, so
-/// it starts, loops and fades the music exactly as it would the real track.
+/// Clips are only made while <paramref name="isHeard"/> says, on the main thread as a clip is asked for, that
+/// the game's audio reaches a speaker. Otherwise the audio manager gets silence of the clip's length at once,
+/// so music starts, loops and fades, and a one-shot ends, exactly as the real clip would.
 /// </summary>
 public sealed class WorkerClips(ClipMaking making, Func<bool> isHeard) : BackgroundClips
 {
@@ -20,30 +20,20 @@ public sealed class WorkerClips(ClipMaking making, Func<bool> isHeard) : Backgro
     private readonly Lock _gate = new();
     private Thread? _worker;
 
-    // Music queued by the warm-up, made once a track is asked for and heard; dropped when the first ask is silent.
-    private List<string>? _heldMusic;
+    // The warm-up's order, queued by the first ask that is heard and dropped by one that is not.
+    private IReadOnlyList<string>? _held;
 
     public override bool Has(string path) => making.Paths.Contains(path, StringComparer.Ordinal);
 
-    /// <summary>Called once at start: queues the sounds now, and holds the music until a track is asked for.</summary>
+    /// <summary>
+    /// Called once at start, before the game's audio is known: the clips to make first, in this order, once the
+    /// first ask finds the audio heard.
+    /// </summary>
     public void Prewarm(IEnumerable<string> paths)
     {
-        var music = new List<string>();
-        foreach (var path in paths)
-        {
-            if (SoundAssets.IsMusic(path))
-            {
-                music.Add(path);
-            }
-            else
-            {
-                Queue(path);
-            }
-        }
-
         lock (_gate)
         {
-            _heldMusic = music;
+            _held = [.. paths];
         }
     }
 
@@ -59,27 +49,23 @@ public sealed class WorkerClips(ClipMaking making, Func<bool> isHeard) : Backgro
             return null;
         }
 
-        if (SoundAssets.IsMusic(path))
+        var heard = isHeard();
+        ReleaseHeld(heard);
+        if (!heard)
         {
-            var heard = isHeard();
-            ReleaseHeldMusic(heard);
-            if (!heard)
-            {
-                return making.Silence(path);
-            }
+            return making.Silence(path);
         }
 
         Queue(path);
         return null;
     }
 
-    // The first track asked for decides for the warm-up's music: made when heard, forgotten when not.
-    private void ReleaseHeldMusic(bool heard)
+    private void ReleaseHeld(bool heard)
     {
-        List<string>? held;
+        IReadOnlyList<string>? held;
         lock (_gate)
         {
-            (held, _heldMusic) = (_heldMusic, null);
+            (held, _held) = (_held, null);
         }
 
         if (!heard || held is null)

@@ -5,8 +5,8 @@ using Housewarm.Engine.Audio;
 namespace Housewarm.Content.Tests.Audio;
 
 /// <summary>
-/// The background clip maker: sounds are made from the start, the music only once a track is asked for and
-/// can be heard; a silent run gets each track's silence at once and never pays for making the music.
+/// The background clip maker: nothing is made before the game's audio is known; a heard run makes the warm-up's
+/// clips in order, a silent run gets each clip's silence at once and never pays for making any.
 /// </summary>
 public sealed class WorkerClipsTests
 {
@@ -20,53 +20,41 @@ public sealed class WorkerClipsTests
     private readonly ConcurrentDictionary<string, AudioClip> _made = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<string> _makeOrder = new();
     private readonly ConcurrentQueue<string> _silenced = new();
+    private bool _heard;
 
-    [Fact]
-    public void A_silent_run_gets_each_tracks_silence_at_once_and_only_the_sounds_are_made()
+    [Theory]
+    [InlineData(Home, "Home")]
+    [InlineData(Click, "Click")]
+    public void A_silent_run_gets_silence_at_once_and_drops_the_warm_up(string asked, string name)
     {
-        var clips = Worker(heard: false);
+        var clips = Worker();
         clips.Prewarm([Home, Click, Shop]);
 
-        var home = clips.TryGet(Home);
-        Assert.NotNull(home);
-        Assert.Equal(("Home", 0.5f), (home.name, home.length));
+        var clip = clips.TryGet(asked);
 
-        // The worker keeps to its queue's order: once the later sound is made, nothing else is waiting.
+        Assert.Equal((name, 0.5f), (clip?.name, clip?.length));
+        Assert.Equal([asked], _silenced);
+
+        // The worker keeps to its queue's order: once a later clip is made, nothing was waiting before it.
+        _heard = true;
         Assert.Null(clips.TryGet(Rain));
         WaitUntilMade(Rain);
-        Assert.Equal([Click, Rain], _makeOrder);
-        Assert.Equal([Home], _silenced.Distinct());
+        Assert.Equal([Rain], _makeOrder);
     }
 
     [Fact]
-    public void A_heard_run_makes_the_sounds_then_the_music_in_warm_up_order_once_a_track_is_asked_for()
+    public void A_heard_run_makes_the_warm_up_in_its_order_from_the_first_ask_and_hands_out_what_was_made()
     {
-        var clips = Worker(heard: true);
+        _heard = true;
+        var clips = Worker();
         clips.Prewarm([Home, Click, Shop]);
-        WaitUntilMade(Click);
-        Assert.Equal([Click], _makeOrder);
 
-        Assert.Null(clips.TryGet(Shop));
-        WaitUntilMade(Shop);
+        Assert.Null(clips.TryGet(Rain));
+        WaitUntilMade(Rain);
 
-        Assert.Equal([Click, Home, Shop], _makeOrder);
+        Assert.Equal([Home, Click, Shop, Rain], _makeOrder);
         Assert.Same(_made[Shop], clips.TryGet(Shop));
         Assert.Empty(_silenced);
-    }
-
-    [Fact]
-    public void A_track_asked_for_after_the_device_was_found_is_made_even_when_the_start_was_silent()
-    {
-        var heard = false;
-        var clips = new WorkerClips(Making(), () => heard);
-        clips.Prewarm([Home, Click, Shop]);
-        Assert.NotNull(clips.TryGet(Home));
-
-        heard = true;
-        Assert.Null(clips.TryGet(Shop));
-        WaitUntilMade(Shop);
-
-        Assert.Equal([Click, Shop], _makeOrder);
     }
 
     [Theory]
@@ -74,33 +62,33 @@ public sealed class WorkerClipsTests
     [InlineData(false)]
     public void A_path_with_no_clip_is_neither_made_nor_silenced(bool heard)
     {
-        var clips = Worker(heard);
+        _heard = heard;
+        var clips = Worker();
 
         Assert.False(clips.Has("Audio/Music/Nowhere"));
         Assert.Null(clips.TryGet("Audio/Music/Nowhere"));
+        _heard = true;
         Assert.Null(clips.TryGet(Click));
         WaitUntilMade(Click);
         Assert.Equal([Click], _makeOrder);
         Assert.Empty(_silenced);
     }
 
-    private WorkerClips Worker(bool heard) => new(Making(), () => heard);
+    private WorkerClips Worker() => new(new ClipMaking([Click, Rain, Home, Shop], path => _made.GetValueOrDefault(path), Make, Silence), () => _heard);
 
-    private ClipMaking Making() => new(
-        [Click, Rain, Home, Shop],
-        path => _made.GetValueOrDefault(path),
-        path =>
-        {
-            var clip = AudioClip.FromSamples(Name(path), new float[100], 1, 8000);
-            _makeOrder.Enqueue(path);
-            _made[path] = clip;
-            return clip;
-        },
-        path =>
-        {
-            _silenced.Enqueue(path);
-            return AudioClip.Silence(Name(path), 4000, 2, 8000, streamed: true);
-        });
+    private AudioClip Make(string path)
+    {
+        var clip = AudioClip.FromSamples(Name(path), new float[100], 1, 8000);
+        _makeOrder.Enqueue(path);
+        _made[path] = clip;
+        return clip;
+    }
+
+    private AudioClip Silence(string path)
+    {
+        _silenced.Enqueue(path);
+        return AudioClip.Silence(Name(path), 4000, 2, 8000, streamed: true);
+    }
 
     private void WaitUntilMade(string path) => Assert.True(SpinWait.SpinUntil(() => _made.ContainsKey(path), Patience), $"{path} was never made");
 
