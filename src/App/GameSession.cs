@@ -31,6 +31,7 @@ internal static class GameSession
         // The boot's timing lines count from the process's start, not from the clock's.
         ProcessAge.StartedAt = clock.RealSeconds - (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         RaylibWindow? window = null;
+        AudioOutput? audio = null;
         GameEngine? engine = null;
         IDisposable? store = null;
         using var quit = QuitRequest.Listen();
@@ -55,6 +56,9 @@ internal static class GameSession
                 {
                     Drive.Driver.Attach(engine, window);
                 }
+
+                // Only real play opens the speaker; scripted and driven runs are tests and stay silent.
+                audio = AudioOutput.Open(engine, useDevice: !options.Drive && options.Frames is null);
             }
 
             ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
@@ -100,6 +104,7 @@ internal static class GameSession
         finally
         {
             AppLog.Stop();
+            audio?.Dispose();
             window?.Dispose();
             engine?.Dispose();
             store?.Dispose();
