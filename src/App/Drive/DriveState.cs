@@ -1,18 +1,20 @@
 using Housewarm.Engine;
+using Housewarm.Engine.Audio;
 using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.guide;
+using Housewarm.Game.presentation;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Newtonsoft.Json.Linq;
 
 namespace Housewarm.App.Drive;
 
-/// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
+/// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, the music and sound buses, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock and guide.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide and audio (bus levels in dB).</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -33,6 +35,11 @@ internal static class DriveState
             state["guide"] = Guide(GuideManager.GetInstance());
         }
 
+        if (AudioManager.HasInstance() && AudioManager.GetInstance().Mixer is { } mixer)
+        {
+            state["audio"] = new JObject { ["music"] = Bus(mixer, AudioAssets.MusicVolume), ["sound"] = Bus(mixer, AudioAssets.SoundVolume) };
+        }
+
         return state.ToString(Newtonsoft.Json.Formatting.None);
     }
 
@@ -49,6 +56,9 @@ internal static class DriveState
         nameof(TaskSaveData) when TaskSaveData.IsLoaded => Json.Serialize(TaskSaveData.instance.Data),
         _ => null,
     };
+
+    // A mixer bus's level in dB as the player hears it; null when the mixer has no such bus.
+    private static float? Bus(AudioMixer mixer, string parameter) => mixer.GetFloat(parameter, out var db) ? db : null;
 
     private static JObject Guide(GuideManager guides)
     {
