@@ -120,6 +120,32 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until a UI element shows and has stopped moving (a popup sliding in, a list gliding to a row), so a
+    /// tap lands where the element stays.
+    /// </summary>
+    public (float X, float Y, float W, float H) WaitForSteady(string path, TimeSpan? timeout = null)
+    {
+        var watch = Stopwatch.StartNew();
+        var rect = WaitFor(path, timeout);
+        while (true)
+        {
+            Frames(5);
+            var now = WaitFor(path, timeout);
+            if (now == rect)
+            {
+                return now;
+            }
+
+            if (watch.Elapsed > (timeout ?? TimeSpan.FromSeconds(20)))
+            {
+                throw Failed($"{path} kept moving: {rect} then {now}");
+            }
+
+            rect = now;
+        }
+    }
+
     public JObject State() => JObject.Parse(Send("state"));
 
     public JObject Record(string name) => JObject.Parse(Send("record " + name));

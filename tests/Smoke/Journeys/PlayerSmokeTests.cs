@@ -193,7 +193,7 @@ public sealed class PlayerSmokeTests : IDisposable
     private static void BuyHouseTwo(GameDriver game)
     {
         game.Click("MainView/RightButtons/HouseBtn");
-        game.WaitFor(BuyHouse2);
+        game.WaitForSteady(BuyHouse2);
         game.Shot("player-14-map");
         var cost = (float)Config("MapConfig").First(m => (int)m["id"]! == 2)["costNum"]!;
         var before = Wallet.Read(game);
