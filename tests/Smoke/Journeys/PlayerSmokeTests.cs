@@ -133,10 +133,9 @@ public sealed class PlayerSmokeTests : IDisposable
         var early = Wallet.Read(game);
         game.Click("ADVert/Body/WatchBtn");
         game.WaitFor(SponsorClose);
-        game.Frames(20);
-        Assert.Null(game.Find("SponsorBreak/Countdown/Done"));
         game.Shot("player-08-sponsor-break-early");
-        game.Click(SponsorClose);
+        Assert.Null(game.Find("SponsorBreak/Countdown/Done"));
+        game.Click(SponsorClose); // at once: the break counts real seconds, however slowly the frames come
         game.WaitUntil(s => !Showing(s, "SponsorBreak"), TimeSpan.FromSeconds(10), "the early break closing");
         Assert.True(Showing(game.State(), "ADVert"), "closing the break early closed the offer too");
         early.AssertPaid(game, 0);
