@@ -41,25 +41,27 @@ public sealed class FamilyDaySmokeTests : IDisposable
         int goTo = (int)job["goToWorkTime"]!, goOff = (int)job["goOffWorkTime"]!;
         game.TimeScale(30);
         watch.UntilClock(goTo - 1, 45);
-        game.TimeScale(2);
+        game.TimeScale(1);
         Pan(game, toStreet: true);
         watch.Until(f => (bool)f["car"]!["shown"]! && (bool)f["car"]!["moving"]!, "the work car coming");
         game.Shot("family-04-car-coming");
-        watch.Until(f => (bool)MainRole(f)["suit"]! && (string?)f["door"] == "DOOR_K", "the main role changing at the open door");
-        game.Shot("family-05-suit-at-the-door");
+        watch.Until(f => (string?)MainRole(f)["work"] == "GoToWork" && (bool)MainRole(f)["suit"]! && (bool)MainRole(f)["shown"]!, "the main role out of the door in its suit");
+        game.Shot("family-05-suit-on-the-way-to-the-car");
         watch.Until(f => (string?)MainRole(f)["work"] == "Work" && !(bool)MainRole(f)["shown"]!, "the main role getting in");
         game.Shot("family-06-off-to-work");
+        Assert.Contains("GoToWork DOOR_K", watch.Moments);
         Pan(game, toStreet: false);
 
         game.TimeScale(30);
         watch.UntilClock(12, 0);
         game.Shot("family-07-noon-two-at-home");
         watch.UntilClock(goOff - 1, 45);
-        game.TimeScale(2);
+        game.TimeScale(1);
         Pan(game, toStreet: true);
         watch.Until(f => (string?)MainRole(f)["work"] == "GoOffWork" && (bool)MainRole(f)["shown"]!, "the main role back from work at the car");
         game.Shot("family-08-home-from-work");
         watch.Until(f => (string?)MainRole(f)["work"] == "Rest" && !(bool)MainRole(f)["suit"]!, "the main role changed back and resting");
+        Assert.Contains("GoOffWork DOOR_K", watch.Moments);
         Pan(game, toStreet: false);
         game.Shot("family-09-evening");
 
@@ -158,6 +160,9 @@ public sealed class FamilyDaySmokeTests : IDisposable
 
         public int Samples { get; private set; }
 
+        /// <summary>The main role's part of the day with the door's state, "GoToWork DOOR_K", at every reading: brief scenes a single wait could miss.</summary>
+        public HashSet<string> Moments { get; } = [];
+
         /// <summary>Polls until <paramref name="done"/> holds for a reading, checking every reading on the way.</summary>
         public JObject Until(Func<JObject, bool> done, string what, int seconds = 90)
         {
@@ -204,6 +209,7 @@ public sealed class FamilyDaySmokeTests : IDisposable
             var shared = Roles(family).Where(r => r["piece"] is JObject p && !(bool)p["multi"]!)
                 .GroupBy(r => (string)r["piece"]!["key"]!).FirstOrDefault(g => g.Count() > 1);
             Assert.True(shared is null, $"two roles hold the single-user piece {shared?.Key}: {family}");
+            Moments.Add($"{MainRole(family)["work"]} {family["door"]}");
             foreach (var role in Roles(family).Where(r => (bool)r["shown"]!))
             {
                 if (role["piece"] is JObject piece && (string?)role["anim"] == (string?)piece["ani"])
