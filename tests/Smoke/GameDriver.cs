@@ -36,7 +36,13 @@ public sealed class GameDriver : IDisposable
     /// Starts the game on <paramref name="display"/> with its data in <paramref name="dataDir"/> and waits
     /// until the first house is ready and the loading screen has gone.
     /// </summary>
-    public static GameDriver Start(string dataDir, ITestOutputHelper? output = null, string? display = null, string size = "1280x720", params string[] extra)
+    public static GameDriver Start(string dataDir, ITestOutputHelper? output = null, string? display = null, string size = "1280x720", params string[] extra) =>
+        Launch(dataDir, 1, output, display, size, extra);
+
+    /// <summary>As <see cref="Start"/> for a save whose current house is <paramref name="house"/>: waits until that house is ready.</summary>
+    public static GameDriver StartIn(int house, string dataDir, ITestOutputHelper? output = null) => Launch(dataDir, house, output, null, "1280x720", []);
+
+    private static GameDriver Launch(string dataDir, int house, ITestOutputHelper? output, string? display, string size, string[] extra)
     {
         var env = new Dictionary<string, string?>();
         if (display is not null)
@@ -46,7 +52,7 @@ public sealed class GameDriver : IDisposable
 
         var game = GameProcess.Start(["--drive", "--data-dir", dataDir, "--size", size, .. extra], env, keepInput: true);
         var driver = new GameDriver(game, dataDir, output);
-        game.WaitForOutput("House 1 ready", TimeSpan.FromMinutes(1));
+        game.WaitForOutput($"House {house.ToString(CultureInfo.InvariantCulture)} ready", TimeSpan.FromMinutes(1));
         driver.Send("ping");
         return driver;
     }
@@ -123,26 +129,29 @@ public sealed class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Waits until a UI element shows and has stopped moving (a sliding panel has arrived), for a real pointer to aim at.</summary>
-    public (float X, float Y, float W, float H) WaitSteady(string path, TimeSpan? timeout = null)
+    /// <summary>
+    /// Waits until a UI element shows and has stopped moving (a popup sliding in, a list gliding to a row), so a
+    /// tap lands where the element stays.
+    /// </summary>
+    public (float X, float Y, float W, float H) WaitForSteady(string path, TimeSpan? timeout = null)
     {
         var watch = Stopwatch.StartNew();
-        var last = WaitFor(path, timeout);
+        var rect = WaitFor(path, timeout);
         while (true)
         {
-            Thread.Sleep(300);
+            Frames(5);
             var now = WaitFor(path, timeout);
-            if (now == last)
+            if (now == rect)
             {
                 return now;
             }
 
             if (watch.Elapsed > (timeout ?? TimeSpan.FromSeconds(20)))
             {
-                throw Failed($"{path} never came to rest");
+                throw Failed($"{path} kept moving: {rect} then {now}");
             }
 
-            last = now;
+            rect = now;
         }
     }
 

@@ -104,13 +104,13 @@ public sealed class PlacementSmokeTests : IDisposable
     {
         var game = GameDriver.Start(_data.Path, _output, display: x.Display);
         game.WaitUntil(s => GameDriver.Views(s).Contains("MainView"), TimeSpan.FromSeconds(60), "the main view after loading");
-        game.WaitSteady(StorageButton, TimeSpan.FromSeconds(60));
+        game.WaitForSteady(StorageButton, TimeSpan.FromSeconds(60));
         return game;
     }
 
     private static void ClickOn(PrivateX x, GameDriver game, string path)
     {
-        var (left, top, width, height) = game.WaitSteady(path);
+        var (left, top, width, height) = game.WaitForSteady(path);
         x.Click((int)(left + (width / 2)), (int)(top + (height / 2)));
     }
 

@@ -1,6 +1,8 @@
+using Housewarm.Content.Houses;
 using Housewarm.Engine.Serialization;
 using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
+using Housewarm.Game.framework;
 using Housewarm.Game.savedata;
 using Newtonsoft.Json.Linq;
 
@@ -64,6 +66,32 @@ public sealed class PreparedSave
             owned.Add(id);
         }
     });
+
+    /// <summary>
+    /// House 1 furnished as its preview is: the pieces placed, owned and counted as bought furniture for the
+    /// tasks, as buying them in the store would have. The building system recomputes comfort and the level from
+    /// them when the house loads.
+    /// </summary>
+    public PreparedSave Furnished()
+    {
+        var pieces = PreviewHousehold.PiecesOf(MapId.House1).ToList();
+        Edit(nameof(GridSaveData), grid =>
+        {
+            var house = grid["SceneBuildingSaveDataList"]!.First(s => (int)s["SceneId"]! == (int)MapId.House1);
+            var placed = (JArray)house["PlacedObjSaveDataList"]!;
+            foreach (var piece in pieces)
+            {
+                placed.Add(JObject.Parse(Json.Serialize(piece)));
+            }
+        });
+        Owned([.. pieces.Select(p => p.PlaceObjId)]);
+        return Edit(nameof(TaskSaveData), tasks =>
+            tasks["conditionDic"]![nameof(TaskConditionType.FurnitureNum)] = (int)tasks["conditionDic"]![nameof(TaskConditionType.FurnitureNum)]! + pieces.Count);
+    }
+
+    /// <summary>The last save was <paramref name="ago"/> before now, as if the game had been closed that long.</summary>
+    public PreparedSave SavedAgo(TimeSpan ago) =>
+        Edit(nameof(GlobalSaveData), global => global["OffLineTime"] = OfflineMoment.Encode(new SystemClock().Now - ago));
 
     /// <summary>
     /// The family: one created role per name, the first selected as the main role, each wearing the first

@@ -20,10 +20,11 @@ namespace Housewarm.App.Drive;
 /// type TEXT             type text, as an input method commits it
 /// wheel NOTCHES         turn the mouse wheel                frames N            let N frames pass
 /// find PATH             "X Y W H" of a UI element           world PATH          "X Y" of a scene object
-/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, clock, guide, roles
+/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, clock, guide, roles, audio
 /// record NAME           a save record's live JSON           timescale X         speed the game up or down
 /// sprite PATH           the name of the picture an image shows
 /// shot FILE             save a PNG of the window            quit                leave as the window's close does
+/// family                JSON: the roles, the cars and the door of the current house
 /// </code>
 /// </summary>
 internal sealed class DriveCommands
@@ -178,6 +179,8 @@ internal sealed class DriveCommands
                 return root is null ? throw new DriveException("no UI canvas yet") : DriveLookup.Tree(root, path, args.Length > 1 ? Int(args[1]) : 3);
             case "state":
                 return DriveState.Snapshot(_engine);
+            case "family":
+                return DriveFamily.Snapshot(_engine);
             case "record":
                 return DriveState.Record(rest) ?? throw new DriveException($"no loaded record {rest}");
             case "timescale":

@@ -1,19 +1,21 @@
 using Housewarm.Engine;
+using Housewarm.Engine.Audio;
 using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.guide;
 using Housewarm.Game.role;
+using Housewarm.Game.presentation;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Newtonsoft.Json.Linq;
 
 namespace Housewarm.App.Drive;
 
-/// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
+/// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, the music and sound buses, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide (with the running step's index in its guide) and the house roles.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide (with the running step's index in its guide), the house roles and audio (bus levels in dB).</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -37,6 +39,11 @@ internal static class DriveState
         if (RolesManager.HasInstance() && RolesManager.GetInstance() is { } roles)
         {
             state["roles"] = new JArray(roles.RoleList.Where(r => r.IsAlive).Select(Role));
+        }
+
+        if (AudioManager.HasInstance() && AudioManager.GetInstance().Mixer is { } mixer)
+        {
+            state["audio"] = new JObject { ["music"] = Bus(mixer, AudioAssets.MusicVolume), ["sound"] = Bus(mixer, AudioAssets.SoundVolume) };
         }
 
         return state.ToString(Newtonsoft.Json.Formatting.None);
@@ -66,6 +73,9 @@ internal static class DriveState
         ["at"] = new JArray(role.transform.position.X, role.transform.position.Z),
         ["costumes"] = new JArray(role.CostumeMgr?.CostumeNames ?? []),
     };
+
+    // A mixer bus's level in dB as the player hears it; null when the mixer has no such bus.
+    private static float? Bus(AudioMixer mixer, string parameter) => mixer.GetFloat(parameter, out var db) ? db : null;
 
     private static JObject Guide(GuideManager guides)
     {

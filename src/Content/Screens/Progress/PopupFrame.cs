@@ -28,6 +28,7 @@ internal static class PopupFrame
         var title = HudParts.Caption(ribbon.transform, "Text", titleKey, 32, UiPalette.White);
         title.WithEdge(UiPalette.PeachDeep, 2f);
         title.rectTransform.Fill(0, 0, 0, 4);
+        HudParts.FitOneLine(title);
         return body;
     }
 
@@ -39,11 +40,16 @@ internal static class PopupFrame
         return close;
     }
 
-    /// <summary>A pill button whose label is the text table's <paramref name="key"/>, squashing when pressed.</summary>
+    /// <summary>
+    /// A pill button whose label is the text table's <paramref name="key"/>, squashing when pressed. The label
+    /// shrinks onto one line: English labels run longer than the Chinese the buttons are sized for.
+    /// </summary>
     public static Button Button(Transform parent, string name, string key, ButtonStyle style, Vector2 size, UiIcon? icon = null, float fontSize = 28f)
     {
         var button = Ui.Button(parent, name, key, style, size, icon, fontSize);
-        button.transform.Find("Text")!.gameObject.AddComponent<LocalizedText>().key = key;
+        var label = button.transform.Find("Text")!.gameObject;
+        label.AddComponent<LocalizedText>().key = key;
+        HudParts.FitOneLine(label.GetComponent<Text>()!);
         return button;
     }
 

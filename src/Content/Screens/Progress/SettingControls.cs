@@ -50,7 +50,14 @@ internal static class SettingControls
         {
             var tab = Ui.Tab(row, name + i, keys[i], new Vector2(width, 46), group);
             tab.GetComponent<RectTransform>()!.At(RectLayout.MiddleLeft, new Vector2(x + (i * (width + 8)), 0), new Vector2(width, 46));
-            tab.transform.Find("Text")!.gameObject.AddComponent<Game.ui.LocalizedText>().key = keys[i];
+            var label = tab.transform.Find("Text")!.gameObject;
+            label.AddComponent<Game.ui.LocalizedText>().key = keys[i];
+            // A long name ("Traditional Chinese") takes two smaller lines rather than running into its neighbour.
+            var text = label.GetComponent<Text>()!;
+            text.horizontalOverflow = HorizontalWrapMode.Wrap;
+            text.resizeTextForBestFit = true;
+            text.resizeTextMaxSize = text.fontSize;
+            text.resizeTextMinSize = 12;
             tabs[i] = tab;
         }
 

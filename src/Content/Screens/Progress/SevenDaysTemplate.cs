@@ -33,6 +33,8 @@ public static class SevenDaysTemplate
 
         popup.btnCollect = Ui.Button(body, "CollectBtn", "", ButtonStyle.Confirm, new Vector2(260, 72), UiIcon.Gift, 30);
         popup.btnCollect.rectTransform.At(RectLayout.BottomCenter, new Vector2(0, 36), new Vector2(260, 72));
+        // The label is set when shown: "Come back tomorrow" is longer than the button was drawn for.
+        HudParts.FitOneLine(popup.btnCollect.transform.Find("Text")!.GetComponent<Text>()!);
         return body.parent!.gameObject;
     }
 

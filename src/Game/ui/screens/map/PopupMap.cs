@@ -20,6 +20,9 @@ public sealed class PopupMap : UIPopupBase
 
     private readonly List<MapItem> _rows = [];
 
+    /// <summary>A row's object name: one per house, so a guide step or a test can point at one house's buttons by path.</summary>
+    public static string RowName(int id) => "MapItem" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The rows on show, top to bottom.</summary>
     public IReadOnlyList<MapItem> Rows => _rows;
 
@@ -49,6 +52,7 @@ public sealed class PopupMap : UIPopupBase
         {
             var row = Engine!.Instantiate(mapItemPrefab.gameObject, content).GetComponent<MapItem>()!;
             row.gameObject.SetActive(true);
+            row.gameObject.name = RowName(ids[i]);
             row.onBuy = item => HouseMove.Buy(item.Id);
             row.onEnter = item => HouseMove.OnChangeHouse(item.Id, false);
             row.Init(ids[i]);

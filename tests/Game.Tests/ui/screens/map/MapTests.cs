@@ -47,6 +47,19 @@ public sealed class MapTests : IDisposable
         Assert.Equal(MapItem.InactivePicture, MapItem.PictureName(5, fifth.Status));
     }
 
+    [Fact]
+    public void Each_row_is_found_by_its_house_so_a_path_reaches_the_buy_button_of_the_house_for_sale()
+    {
+        _world.Household(1, 1, 0, 40f);
+        var map = _world.OpenMap();
+        foreach (var row in map.Rows)
+        {
+            Assert.Same(row.transform, map.content!.Find(PopupMap.RowName(row.Id)));
+        }
+
+        Assert.Same(map.Rows.Single(r => r.Id == 2).btnBuy!.transform, map.content!.Find("MapItem2/Buy"));
+    }
+
     [Theory]
     [InlineData(4999f, false)]
     [InlineData(5000f, true)]
