@@ -71,18 +71,10 @@ public sealed class GameDriver : IDisposable
         return ok;
     }
 
+    /// <summary>Taps a UI element: pressed, released on the next frame, so a slow frame can't stretch it past a tap's time.</summary>
     public void Click(string path) => Send("click " + path);
 
     public void ClickAt(float x, float y) => Send(Invariant($"clickat {x:0} {y:0}"));
-
-    /// <summary>
-    /// The quickest tap, released on the frame after the press: on a slow software-GL frame the two-frame
-    /// click can outlast the gestures' tap time, and the tutorial listens to taps.
-    /// </summary>
-    public void Tap(string path) => Press(path, 0);
-
-    /// <inheritdoc cref="Tap(string)"/>
-    public void TapAt(float x, float y) => Send(Invariant($"pressat {x:0} {y:0} 0"));
 
     /// <summary>Holds a UI element down for <paramref name="frames"/> frames, then lets go (a long press).</summary>
     public void Press(string path, int frames) => Send(Invariant($"press {path} {frames}"));

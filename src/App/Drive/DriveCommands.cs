@@ -11,7 +11,8 @@ namespace Housewarm.App.Drive;
 /// <summary>
 /// The driver's commands, run one at a time: a command that plays input answers once its input has been
 /// played, a screenshot once it is written, so a test reads its answers in step with the game. Input goes
-/// through the engine's input layer like a player's, and UI is found by the names the tutorial uses.
+/// through the engine's input layer like a player's, and UI is found by the names the tutorial uses. A click
+/// is released on the frame after its press, so a slow frame can't stretch it past a tap's time.
 /// <code>
 /// click PATH            tap the centre of a UI element      press PATH FRAMES   hold it down that long
 /// clickat X Y           tap a window point                  pressat X Y FRAMES
@@ -116,19 +117,19 @@ internal sealed class DriveCommands
         switch (verb)
         {
             case "click":
-                Script.Click(Centre(rest));
+                Script.Click(Centre(rest), holdFrames: 0);
                 return null;
             case "press":
                 Script.Press(Centre(PathBefore(rest, out var frames))).Hold(frames).Release();
                 return null;
             case "clickat":
-                Script.Click(Point(args, 0));
+                Script.Click(Point(args, 0), holdFrames: 0);
                 return null;
             case "pressat":
                 Script.Press(Point(args, 0)).Hold(Int(args[2])).Release();
                 return null;
             case "clickworld":
-                Script.Click(DriveLookup.FindWorld(_engine, rest, out var why) ?? throw new DriveException(why));
+                Script.Click(DriveLookup.FindWorld(_engine, rest, out var why) ?? throw new DriveException(why), holdFrames: 0);
                 return null;
             case "drag":
                 Script.Drag(Point(args, 0), Point(args, 2), args.Length > 4 ? Int(args[4]) : 20);

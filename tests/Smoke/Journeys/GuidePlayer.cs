@@ -72,7 +72,7 @@ public sealed class GuidePlayer
         if (!Showing(mark))
         {
             // The first tap finishes the line; if the line finished by itself just before, it went on instead.
-            _game.Tap("GuidePanel/dialog");
+            _game.Click("GuidePanel/dialog");
             var state = _game.WaitUntil(s => Moved(s, id, index) || Showing(mark), StepTimeout, $"the line of guide {id} step {index} finishing");
             if (Moved(state, id, index))
             {
@@ -89,7 +89,7 @@ public sealed class GuidePlayer
             AssertPointsAt(state, element, id, index);
         }
 
-        TapUntilMoved(() => _game.Tap("GuidePanel/dialog"), id, index);
+        TapUntilMoved(() => _game.Click("GuidePanel/dialog"), id, index);
     }
 
     private void Touch(string name, int id, int index)
@@ -102,7 +102,7 @@ public sealed class GuidePlayer
         var target = ((float)guide["target"]![0]!, (float)guide["target"]![1]!);
         Shots.Add(_game.Shot(name + "-touch"));
         Assert.True(Within(target, rect, 0f), $"guide {id} step {index}: the tap target {target} is not on {element} at {rect}");
-        TapUntilMoved(() => _game.TapAt(target.Item1, target.Item2), id, index);
+        TapUntilMoved(() => _game.ClickAt(target.Item1, target.Item2), id, index);
     }
 
     // The fingertip must rest on the element the step names, give or take the bobbing.

@@ -151,7 +151,7 @@ public sealed class TutorialSmokeTests : IDisposable
         var at = game.Send($"world Store(Clone)/GoodsPos/GoodsPos{shelf}/PlacementPos").Split(' ').Select(p => float.Parse(p, CultureInfo.InvariantCulture)).ToArray();
         // The shelf spot is the sample's foot: tap on the piece itself, a little above it.
         var lift = -15;
-        TapUntilShowing(game, () => game.TapAt(at[0], at[1] - (lift += 15)), "PopupGoodsDetail/Body/BtnBuy");
+        TapUntilShowing(game, () => game.ClickAt(at[0], at[1] - (lift += 15)), "PopupGoodsDetail/Body/BtnBuy");
         game.Shot("tutorial-buy-02-detail");
         var owned = OwnedIds(game);
         game.Click("PopupGoodsDetail/Body/BtnBuy");
