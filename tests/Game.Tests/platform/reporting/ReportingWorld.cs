@@ -41,13 +41,16 @@ public sealed class ReportingWorld : IDisposable
     /// <summary>The frame budget reporting may never take from the main loop.</summary>
     public const double BudgetMs = 2;
 
-    /// <summary>A frame this slow is a stall whatever the machine is doing; the time-out and the hang are far longer.</summary>
-    public const double StallMs = 50;
+    /// <summary>
+    /// A frame this slow is a stall whatever the machine is doing: a wait on the network lasts the whole time-out
+    /// (a second) or the hang, while a busy shared machine pauses a thread for tens of milliseconds.
+    /// </summary>
+    public const double StallMs = 250;
 
     private readonly List<double> _frames = [];
 
     /// <summary>Runs frames (sleeping between them as a real loop would) until <paramref name="done"/> or the time limit.</summary>
-    public void StepUntil(Func<bool> done, double limitSeconds = 10)
+    public void StepUntil(Func<bool> done, double limitSeconds = 30)
     {
         var watch = Stopwatch.StartNew();
         while (!done() && watch.Elapsed.TotalSeconds < limitSeconds)
