@@ -39,8 +39,8 @@ public sealed class HostileNameTests
 
         Assert.Equal(0, code);
         Assert.DoesNotContain(trouble, t => t.StartsWith("Error", StringComparison.Ordinal));
-        // The pen leaves the old name in the field with the caret before it, so the typing lands in front of it.
-        var expected = RoleNameRules.Clean(typed + "我");
+        // The pen selects the old name, so the typing replaces it; a name the rules refuse leaves the old one.
+        var expected = RoleNameRules.Clean(typed) ?? "我";
         Assert.True(driver.Typed, $"{what}: the name field was never reached");
         Assert.Equal(expected, driver.NameAfterEdit);
         Assert.True(driver.ProfessionOpened, $"{what}: confirming the name did not open the profession");
