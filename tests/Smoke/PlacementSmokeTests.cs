@@ -103,6 +103,7 @@ public sealed class PlacementSmokeTests : IDisposable
     private GameDriver Boot(PrivateX x)
     {
         var game = GameDriver.Start(_data.Path, _output, display: x.Display);
+        x.Settle = () => game.Frames(2);
         game.WaitUntil(s => GameDriver.Views(s).Contains("MainView"), TimeSpan.FromSeconds(60), "the main view after loading");
         game.WaitForSteady(StorageButton, TimeSpan.FromSeconds(60));
         return game;
@@ -122,7 +123,7 @@ public sealed class PlacementSmokeTests : IDisposable
 
     private void Shot(PrivateX x, string name)
     {
-        Thread.Sleep(700);
+        x.Wait(700);
         Directory.CreateDirectory(RepoRoot.ScreensFolder);
         var file = Path.Combine(RepoRoot.ScreensFolder, name + ".png");
         x.Screenshot(file);
@@ -167,31 +168,39 @@ public sealed class PrivateX : IDisposable
         return new PrivateX(server, display, handle);
     }
 
-    /// <summary>A press and release at a window point, held long enough that a slow frame on a busy machine still sees it.</summary>
+    /// <summary>
+    /// Lets the game take in what was just sent before the next event: a few of its frames when a driver is at
+    /// hand (so even a machine drawing two frames a second sees every press and release), else a pause.
+    /// </summary>
+    public Action? Settle { get; set; }
+
+    /// <summary>A press and release at a window point, each seen by the game in a frame of its own.</summary>
     public void Click(int x, int y)
     {
         Move(x, y);
-        Thread.Sleep(100);
+        Wait(100);
         Button(true);
-        Thread.Sleep(250);
+        Wait(250);
         Button(false);
-        Thread.Sleep(500);
+        Wait(500);
     }
 
     /// <summary>A press at one point, a slow move to another, and a release there.</summary>
     public void Drag((int X, int Y) from, (int X, int Y) to)
     {
         Move(from.X, from.Y);
+        Wait(100);
         Button(true);
+        Wait(100);
         for (var i = 1; i <= 20; i++)
         {
-            Thread.Sleep(30);
             Move(from.X + ((to.X - from.X) * i / 20), from.Y + ((to.Y - from.Y) * i / 20));
+            Wait(30);
         }
 
-        Thread.Sleep(200);
+        Wait(200);
         Button(false);
-        Thread.Sleep(300);
+        Wait(300);
     }
 
     /// <summary>A key by its X name ("r", "Return", "Tab", "Escape", "Delete").</summary>
@@ -200,10 +209,10 @@ public sealed class PrivateX : IDisposable
         var code = XKeysymToKeycode(_display, XStringToKeysym(name));
         XTestFakeKeyEvent(_display, code, 1, 0);
         XFlush(_display);
-        Thread.Sleep(200);
+        Wait(200);
         XTestFakeKeyEvent(_display, code, 0, 0);
         XFlush(_display);
-        Thread.Sleep(300);
+        Wait(300);
     }
 
     public void Screenshot(string file)
@@ -221,6 +230,22 @@ public sealed class PrivateX : IDisposable
         }
 
         _server.Dispose();
+    }
+
+    /// <summary>Waits about <paramref name="milliseconds"/>, counted in the game's frames when it can be asked.</summary>
+    public void Wait(int milliseconds)
+    {
+        if (Settle is { } settle)
+        {
+            for (var i = 0; i < Math.Max(1, milliseconds / 250); i++)
+            {
+                settle();
+            }
+        }
+        else
+        {
+            Thread.Sleep(milliseconds);
+        }
     }
 
     private void Move(int x, int y)

@@ -35,6 +35,7 @@ internal sealed class DriveCommands
     private readonly DriveChannel _channel;
     private int _pending;
     private bool _awaitingShot;
+    private int _framesToWait;
 
     public DriveCommands(GameEngine engine, ScreenCapture capture, DriveChannel channel)
     {
@@ -50,6 +51,12 @@ internal sealed class DriveCommands
     {
         if (_pending != 0)
         {
+            if (_framesToWait > 0)
+            {
+                _framesToWait--;
+                return;
+            }
+
             if (!Script.IsDone || (_awaitingShot && _capture.IsPending))
             {
                 return;
@@ -150,7 +157,10 @@ internal sealed class DriveCommands
                 Script.Wheel(float.Parse(rest, CultureInfo.InvariantCulture));
                 return null;
             case "frames":
-                Script.Hold(Int(rest));
+                // Counted here, not played by the script: the window's own input stands meanwhile.
+                var count = Int(rest);
+                ArgumentOutOfRangeException.ThrowIfNegative(count);
+                _framesToWait = count;
                 return null;
             case "shot":
                 _capture.Request(rest);
