@@ -49,11 +49,15 @@ public sealed class FamilyScreensSmokeTests : IDisposable
         game.Click("Change/Body/BtnBuyCar");
         game.WaitFor("BuyCar/Body/BtnBuy");
         game.Shot("family-04-cart");
-        var owned = game.Record("GlobalSaveData")["SaveBuyCostumeList"]!.Count();
+        var unpaid = game.Record("GlobalSaveData");
+        var owned = unpaid["SaveBuyCostumeList"]!.Count();
         game.Click("BuyCar/Body/BtnBuy");
         game.WaitUntil(s => !GameDriver.Views(s).Contains("BuyCar"), TimeSpan.FromSeconds(10), "the cart closing after paying");
         var paid = game.Record("GlobalSaveData");
-        Assert.Equal(50000f - price, (float)paid["money"]!);
+
+        // The price went; on a slow machine an hour's income may have come in meanwhile.
+        var change = (float)paid["money"]! - ((float)unpaid["money"]! - price);
+        Assert.True(change == 0f || MathF.Abs(change - (float)unpaid["income"]!) < 0.01f, $"paying {price} changed the money by {change} more than the price");
         Assert.Equal(owned + 1, paid["SaveBuyCostumeList"]!.Count());
         Assert.Equal("x0", game.Text("Change/Body/BtnBuyCar/Count"));
         game.Shot("family-05-paid");
