@@ -1,4 +1,5 @@
 using Housewarm.Engine;
+using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
@@ -13,7 +14,7 @@ namespace Housewarm.App.Drive;
 /// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide and the house roles.</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, the main camera's position, clock, guide and the house roles.</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -23,6 +24,13 @@ internal static class DriveState
             ["timeScale"] = engine.Time.timeScale,
             ["views"] = new JArray(UIManager.HasInstance() ? UIManager.GetInstance().ShowingViews.Select(v => v.gameObject.name) : []),
         };
+        if (RenderWorld.Of(engine).MainCamera is { } camera)
+        {
+            // Where the player's camera stands, so a journey can catch a glide part-way.
+            var at = camera.transform.position;
+            state["camera"] = new JArray(at.X, at.Y, at.Z);
+        }
+
         if (TimeManager.HasInstance())
         {
             var clock = TimeManager.GetInstance();

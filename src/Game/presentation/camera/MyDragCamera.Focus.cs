@@ -29,6 +29,9 @@ public sealed partial class MyDragCamera
     // Where the view was centred before it glided away to the store.
     private Vector3? _returnPoint;
 
+    // The glide in progress, stepped every LateUpdate; null when the camera is still.
+    private CameraGlide? _glide;
+
     /// <summary>Where the ray through the middle of the view meets the ground plane (height 0); below the camera when it looks away from it.</summary>
     public Vector3 GetCameraFocusPointWorldPos() => CentreOnPlane(0f) ?? transform.position with { Y = 0f };
 
@@ -72,7 +75,34 @@ public sealed partial class MyDragCamera
         target.Y = cameraStartPos.Y;
         StopMove(); // a drift left from the last drag would pull the view off its target
         _isFllowing = true;
-        transform.TweenMove(target, seconds).SetEase(ease).SetUpdate(true).OnKill(static () => _isFllowing = false);
+        _glide = new CameraGlide(transform.position, target, seconds, ease);
+    }
+
+    // One frame of the running glide, on real time so a stopped game still glides; true while it runs.
+    private bool StepGlide(float deltaTime)
+    {
+        if (_glide is null)
+        {
+            return false;
+        }
+
+        transform.position = _glide.Step(deltaTime);
+        if (_glide.IsDone)
+        {
+            EndGlide();
+        }
+
+        return true;
+    }
+
+    // Stops the glide where it is and lets the next focus request through.
+    private void EndGlide()
+    {
+        if (_glide is not null)
+        {
+            _glide = null;
+            _isFllowing = false;
+        }
     }
 
     // The point where the ray through the middle of the main camera's view meets the plane y = height.

@@ -131,6 +131,25 @@ public class MyDragCameraFocusTests
         Assert.Equal(following, MyDragCamera._isFllowing);
     }
 
+    // Opening the store builds its screen in the frame of the tap: a stall like that must not swallow the glide.
+    [Theory]
+    [InlineData(0.6, 0.3090f)] // sine out after 0.1 of the 0.5 s
+    [InlineData(0.05, 0.1564f)] // an ordinary slow frame moves it on in full
+    public void A_stalled_frame_moves_the_store_glide_on_by_a_tenth_of_a_second_at_most(double stall, float travelled)
+    {
+        using var rig = new CameraRig();
+        var store = new Vector3(-30f, 0f, 12f);
+        var from = rig.Focus;
+        rig.Drag.OnCameraFocusAway(store);
+
+        rig.Engine.Step(stall);
+
+        Near(Vector3.Lerp(from, store, travelled), rig.Focus, 0.05f);
+        Assert.True(MyDragCamera._isFllowing);
+        rig.Step(StoreGlideFrames);
+        Near(store, rig.Focus);
+    }
+
     [Fact]
     public void A_second_request_during_a_glide_is_dropped_and_one_after_it_glides()
     {
