@@ -21,7 +21,7 @@ namespace Housewarm.App.Drive;
 /// type TEXT             type text, as an input method commits it
 /// wheel NOTCHES         turn the mouse wheel                frames N            let N frames pass
 /// find PATH             "X Y W H" of a UI element           world PATH          "X Y" of a scene object
-/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, clock, guide, roles, audio
+/// tree [PATH] [DEPTH]   the active UI names ("/": all)     state               JSON: views, camera, clock, guide, roles, audio
 /// record NAME           a save record's live JSON           timescale X         speed the game up or down
 /// sprite PATH           the name of the picture an image shows
 /// shot FILE             save a PNG of the window            quit                leave as the window's close does

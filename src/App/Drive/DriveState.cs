@@ -1,5 +1,6 @@
 using Housewarm.Engine;
 using Housewarm.Engine.Audio;
+using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
@@ -15,7 +16,7 @@ namespace Housewarm.App.Drive;
 /// <summary>What the driver reports of the running game: the screens showing, the clock, the tutorial, the music and sound buses, and the live save records.</summary>
 internal static class DriveState
 {
-    /// <summary>One JSON object: frame, scene, time scale, showing views, clock, guide (with the running step's index in its guide), the house roles and audio (bus levels in dB).</summary>
+    /// <summary>One JSON object: frame, scene, time scale, showing views, the main camera's position, clock, guide (with the running step's index in its guide), the house roles and audio (bus levels in dB).</summary>
     public static string Snapshot(GameEngine engine)
     {
         var state = new JObject
@@ -25,6 +26,13 @@ internal static class DriveState
             ["timeScale"] = engine.Time.timeScale,
             ["views"] = new JArray(UIManager.HasInstance() ? UIManager.GetInstance().ShowingViews.Select(v => v.gameObject.name) : []),
         };
+        if (RenderWorld.Of(engine).MainCamera is { } camera)
+        {
+            // Where the player's camera stands, so a journey can catch a glide part-way.
+            var at = camera.transform.position;
+            state["camera"] = new JArray(at.X, at.Y, at.Z);
+        }
+
         if (TimeManager.HasInstance())
         {
             var clock = TimeManager.GetInstance();

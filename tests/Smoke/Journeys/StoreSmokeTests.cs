@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
 namespace Housewarm.Smoke.Journeys;
 
 /// <summary>
-/// A shopping trip in the real game, from a family with money but only five diamonds: into the store, a sample's
+/// A shopping trip in the real game, from a family with money but only five diamonds: a glide into the store, a sample's
 /// details, a purchase and its turning portrait, a tap on the emptied shelf, a refresh the player cannot pay, a
 /// free refresh once the countdown has run out, back home, and the new piece waiting in the building screen.
 /// </summary>
@@ -13,6 +15,7 @@ public sealed class StoreSmokeTests : IDisposable
 {
     private const string Shelf = "Store(Clone)/GoodsPos/GoodsPos";
     private const string Refresh = "StoreView/RefreshCorner/BtnRefresh";
+    private const string Money = "StoreView/TopBar/Currency/Money/Count";
 
     // The single bed: a starter piece, so a new player always finds it on the second shelf; long, so its turning shows.
     private const int Bed = 1;
@@ -43,11 +46,14 @@ public sealed class StoreSmokeTests : IDisposable
         // 1. The store button: the camera glides over to the store, the clock stops, the main role walks in.
         Assert.Null(ShelfOnScreen(game, 0));
         var fromHome = ShelfSeen(game);
+        var homeCamera = Camera(game.State());
         game.Click("MainView/BottomButtons/ShopBtn");
+        var gliding = Camera(game.State()); // a frame after the tap; writing a shot takes frames of its own
         game.Shot("store-02-gliding");
         var state = game.WaitUntil(s => GameDriver.Views(s).Contains("StoreView") && ShelfOnScreen(game, 0) is not null, TimeSpan.FromSeconds(20), "the store view over the shelves");
         Assert.True((bool)state["clock"]!["paused"]!, "the clock runs in the store");
         var stoppedAt = Minutes(state);
+        AssertPartWay(homeCamera, gliding, Camera(state), "into the store");
         var role = game.WaitUntil(s => MainRole(s)["scene"]!.ToString() == "InStore", TimeSpan.FromSeconds(10), "the main role entering the store");
         var entered = At(MainRole(role));
         game.Frames(60);
@@ -68,7 +74,10 @@ public sealed class StoreSmokeTests : IDisposable
         game.Shot("store-04-detail");
 
         // 3. Buying it: the money is paid and the result shows the piece turning.
+        Assert.Equal("5,000", game.Text(Money));
         game.Click("PopupGoodsDetail/Body/BtnBuy");
+        var counting = game.Text(Money); // part-way through the count, shaped as at rest
+        Assert.Matches(@"^\d{1,3}(,\d{3})*$", counting);
         var model = game.WaitFor("PopupBuyGoodsResult/Body/Stage/ImgGoodsModel");
         game.Frames(30);
         var early = PngImage.Decode(File.ReadAllBytes(game.Shot("store-05-result")));
@@ -77,6 +86,7 @@ public sealed class StoreSmokeTests : IDisposable
         Assert.True(Changed(early, later, model) > 50, "the bought piece does not turn in its portrait");
         var global = game.Record("GlobalSaveData");
         Assert.Equal(5000f - price, (float)global["money"]!);
+        Assert.Equal((5000f - price).ToString("N0", CultureInfo.InvariantCulture), game.Text(Money));
         Assert.Contains(Bed, global["OwnedPlacementIds"]!.Select(i => (int)i));
         Assert.Equal(0, (int)global["LastStoreRefreshedIds"]![at]!);
         Assert.Equal("1/", game.Text("PopupBuyGoodsResult/Body/Owned/TxtOwnedNum")[..2]);
@@ -117,13 +127,17 @@ public sealed class StoreSmokeTests : IDisposable
         game.Shot("store-10-refreshed");
 
         // 7. Leaving: the camera returns to the house and the clock runs again.
+        var storeCamera = Camera(game.State());
         game.Click("StoreView/ExitBar/BtnExit");
+        var leaving = Camera(game.State());
+        game.Shot("store-11-gliding-home");
         game.WaitUntil(s => GameDriver.Views(s).Contains("MainView") && !(bool)s["clock"]!["paused"]!, TimeSpan.FromSeconds(20), "the main view and a running clock");
         game.WaitUntil(_ => Distance(ShelfSeen(game), fromHome) < 3f, TimeSpan.FromSeconds(20), "the camera back where it looked from home");
         var home = game.State();
+        AssertPartWay(storeCamera, leaving, Camera(home), "back home");
         game.Frames(60);
         Assert.NotEqual(Minutes(home), Minutes(game.State()));
-        game.Shot("store-11-home-again");
+        game.Shot("store-12-home-again");
 
         // 8. The building screen lists the bed under furniture.
         game.Click("MainView/BottomButtons/StorageBtn");
@@ -132,7 +146,7 @@ public sealed class StoreSmokeTests : IDisposable
         game.Frames(20);
         var icons = Icons(game, "PlacementView/SelectPanel/PageList/Viewport/Content");
         Assert.Contains(icons, i => i.EndsWith("/" + IconName(Bed), StringComparison.Ordinal));
-        game.Shot("store-12-placement");
+        game.Shot("store-13-placement");
 
         game.Quit();
         game.AssertCleanLog();
@@ -167,6 +181,18 @@ public sealed class StoreSmokeTests : IDisposable
     {
         var xy = game.Send($"world {Shelf}0/PlacementPos").Split(' ').Select(float.Parse).ToArray();
         return (xy[0], xy[1]);
+    }
+
+    private static Vector3 Camera(JObject state) => new((float)state["camera"]![0]!, (float)state["camera"]![1]!, (float)state["camera"]![2]!);
+
+    // A glide shows: the camera caught after the tap stands strictly between where it left and where it settled.
+    private static void AssertPartWay(Vector3 from, Vector3 caught, Vector3 to, string what)
+    {
+        var trip = Vector3.Distance(from, to);
+        Assert.True(trip > 5f, $"the camera hardly moved {what}: {from} to {to}");
+        var travelled = Vector3.Dot(caught - from, to - from) / (trip * trip);
+        var offLine = Vector3.Distance(caught, Vector3.Lerp(from, to, travelled));
+        Assert.True(travelled is > 0.02f and < 0.98f && offLine < 0.5f, $"the camera jumped {what}: caught at {caught}, {travelled:P0} of the way from {from} to {to}");
     }
 
     private static float Distance((float X, float Y) a, (float X, float Y) b) => MathF.Sqrt(((a.X - b.X) * (a.X - b.X)) + ((a.Y - b.Y) * (a.Y - b.Y)));

@@ -29,6 +29,7 @@ internal static class GoodsCardParts
         label.fontStyle = FontStyle.Bold;
         label.WithEdge(UiPalette.PeachDeep);
         label.rectTransform.Fill(16, 16, 0, 4);
+        HudParts.FitOneLine(label); // long goods names ("Warm Yellow Floral Wallpaper") shrink rather than wrap away
         return label;
     }
 

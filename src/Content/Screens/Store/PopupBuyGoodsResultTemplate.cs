@@ -1,4 +1,5 @@
 using System.Numerics;
+using Housewarm.Content.Screens.Main;
 using Housewarm.Engine;
 using Housewarm.Engine.Text;
 using Housewarm.Engine.UI;
@@ -51,8 +52,10 @@ public static class PopupBuyGoodsResultTemplate
         popup.txtGoodsName.fontStyle = FontStyle.Bold;
         popup.txtGoodsName.rectTransform.Fill(96, 40, 0, 0);
         popup.txtGoodsName.alignment = TextAnchor.MiddleLeft;
+        HudParts.FitOneLine(popup.txtGoodsName);
         popup.txtKindName = Ui.Label(body, "TxtKindName", "", 23, UiPalette.SkyDeep);
         popup.txtKindName.fontStyle = FontStyle.Bold;
+        HudParts.FitOneLine(popup.txtKindName);
         popup.txtKindName.rectTransform.At(RectLayout.TopCenter, new Vector2(0, -366), new Vector2(520, 32));
         popup.txtGoodsDes = GoodsCardParts.Description(body, new Vector2(60, -400), new Vector2(500, 56));
         popup.txtGoodsDes.alignment = TextAnchor.UpperCenter;

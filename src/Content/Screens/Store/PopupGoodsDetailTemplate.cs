@@ -39,10 +39,12 @@ public static class PopupGoodsDetailTemplate
 
         var info = Ui.Element(body, "Info");
         info.At(RectLayout.TopLeft, new Vector2(372, -62), new Vector2(390, 260));
-        popup.btnKindInfo = StoreParts.PillButton(info, "BtnKindInfo", UiPalette.Sky, UiPalette.SkyDeep, new Vector2(300, 52));
-        popup.btnKindInfo.GetComponent<RectTransform>()!.At(RectLayout.TopLeft, Vector2.Zero, new Vector2(300, 52));
+        // The chip spans the column: "#Sunshine Walls & Floors Set#" needs it, and the name shrinks before it wraps.
+        popup.btnKindInfo = StoreParts.PillButton(info, "BtnKindInfo", UiPalette.Sky, UiPalette.SkyDeep, new Vector2(380, 52));
+        popup.btnKindInfo.GetComponent<RectTransform>()!.At(RectLayout.TopLeft, Vector2.Zero, new Vector2(380, 52));
         popup.txtKindName = Ui.Label(popup.btnKindInfo.transform, "TxtKindName", "", 24, UiPalette.White);
         popup.txtKindName.fontStyle = FontStyle.Bold;
+        HudParts.FitOneLine(popup.txtKindName);
         popup.txtKindName.WithEdge(UiPalette.SkyDeep.WithAlpha(0.8f), 1.6f);
         popup.txtKindName.rectTransform.Fill(14, 14, 0, 5);
         popup.txtGoodsDes = GoodsCardParts.Description(info, new Vector2(4, -68), new Vector2(380, 120));

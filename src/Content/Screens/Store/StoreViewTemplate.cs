@@ -59,10 +59,14 @@ public static class StoreViewTemplate
         countdown.rectTransform.At(RectLayout.TopRight, new Vector2(-4, 0), new Vector2(292, 50));
         var clock = Ui.Icon(countdown.transform, "Icon", UiIcon.Clock, 44);
         clock.rectTransform.At(RectLayout.MiddleLeft, new Vector2(6, 1), new Vector2(44, 44));
+        // The countdown and its caption share the pill edge to edge; either shrinks rather than leave it (the
+        // English caption is three times the Chinese).
         view.txtLeftTime = HudParts.Number(countdown.transform, "TxtLeftTime", "5m", 26, TextAnchor.MiddleRight);
-        view.txtLeftTime.rectTransform.At(RectLayout.MiddleLeft, new Vector2(50, 1), new Vector2(100, 34));
+        view.txtLeftTime.rectTransform.At(RectLayout.MiddleLeft, new Vector2(50, 1), new Vector2(84, 34));
+        HudParts.FitOneLine(view.txtLeftTime);
         var after = HudParts.Caption(countdown.transform, "After", StoreTexts.RefreshIn, 22, UiPalette.BrownSoft, TextAnchor.MiddleLeft);
-        after.rectTransform.At(RectLayout.MiddleLeft, new Vector2(156, 1), new Vector2(128, 34));
+        after.rectTransform.At(RectLayout.MiddleLeft, new Vector2(136, 1), new Vector2(148, 34));
+        HudParts.FitOneLine(after);
 
         view.btnRefresh = StoreParts.PillButton(corner, "BtnRefresh", UiPalette.Coral, UiPalette.CoralDeep, new Vector2(280, 92));
         view.btnRefresh.GetComponent<RectTransform>()!.At(RectLayout.BottomCenter, new Vector2(0, 8), new Vector2(280, 92));

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Housewarm.Engine.Tweens;
 using Housewarm.Engine.UI;
 
@@ -12,13 +11,10 @@ public static partial class Utils
 
     /// <summary>
     /// Called when a shown amount changes: counts <paramref name="useTxt"/> from <paramref name="startValue"/> to
-    /// <paramref name="targetValue"/> over 0.7 s, each step written by <see cref="IncreaseAnimText"/>. The tween
-    /// belongs to the text, so it stops with it; callers kill the previous count before starting another.
+    /// <paramref name="targetValue"/> over 0.7 s. Every step is written by <see cref="GetFormatBigNum"/>, as the
+    /// amount is at rest, so the text never changes shape while it counts ("4,860", not "4860"). The tween belongs
+    /// to the text, so it stops with it; callers kill the previous count before starting another.
     /// </summary>
     public static Tweener<float> IncreaseAnimInit(float startValue, float targetValue, Text useTxt) =>
-        Tweening.Number(useTxt, startValue, targetValue, IncreaseAnimDuration, v => useTxt.text = IncreaseAnimText(v));
-
-    /// <summary>One step of the count: rounded to two decimals in its shortest form (1234.5, 1234.57, 1235).</summary>
-    public static string IncreaseAnimText(float value) =>
-        Math.Round((double)value, 2, MidpointRounding.AwayFromZero).ToString("0.##", CultureInfo.InvariantCulture);
+        Tweening.Number(useTxt, startValue, targetValue, IncreaseAnimDuration, v => useTxt.text = GetFormatBigNum(v));
 }

@@ -3,7 +3,6 @@ using Housewarm.Engine;
 using Housewarm.Engine.Gestures;
 using Housewarm.Engine.Physics;
 using Housewarm.Engine.Rendering;
-using Housewarm.Engine.Tweens;
 using Housewarm.Game.framework;
 
 namespace Housewarm.Game.presentation;
@@ -15,7 +14,7 @@ namespace Housewarm.Game.presentation;
 /// <see cref="minRotation"/>..<see cref="maxRotation"/>; focus requests glide it over a room, a piece or the
 /// store. Lifecycle: Awake subscribes to <see cref="EventManager.OnCameraFocusPos"/> (released on destroy);
 /// the building system calls <see cref="Init"/> at level start; every LateUpdate, after all updates,
-/// runs the held turn or reset, then the pan. Everything runs on real time, so the view works while the
+/// moves a running focus glide on, or else runs the held turn or reset, then the pan. Everything runs on real time, so the view works while the
 /// game clock is stopped. The wheel does not zoom: the view keeps one height, to which every glide returns.
 /// </summary>
 public sealed partial class MyDragCamera : DragCameraBase
@@ -65,7 +64,7 @@ public sealed partial class MyDragCamera : DragCameraBase
         _isRotateCameraLooping = false;
         _isRight = false;
         _curTotalRotationAngle = 0f;
-        transform.KillTweens();
+        _glide = null;
         _isFllowing = false;
         StopMove();
         transform.position = cameraStartPos;
@@ -78,11 +77,20 @@ public sealed partial class MyDragCamera : DragCameraBase
         EventManager.OnCameraFocusPos.AddEventHandler(OnCameraFocus);
     }
 
-    protected override void OnDestroy() => EventManager.OnCameraFocusPos.RemoveEventHandler(OnCameraFocus);
+    protected override void OnDestroy()
+    {
+        EventManager.OnCameraFocusPos.RemoveEventHandler(OnCameraFocus);
+        EndGlide(); // a house replaced mid-glide must not leave later requests blocked
+    }
 
-    /// <summary>Every frame after the updates: the held turn or the reset first, then the drag.</summary>
+    /// <summary>Every frame after the updates: a running focus glide, else the held turn or the reset first, then the drag.</summary>
     protected override void LateUpdate()
     {
+        if (StepGlide(DeltaTime))
+        {
+            return;
+        }
+
         if (_isRotateCameraLooping || _isResetting)
         {
             RotateCamera(_isRight);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Rendering;
@@ -149,14 +150,36 @@ public sealed class UiHelperTests : IDisposable
         Assert.Equal((r, g, b), (label.color.r, label.color.g, label.color.b));
     }
 
+    // A counting amount keeps the shape it has at rest on every frame: whole, grouped in the player's culture.
     [Theory]
-    [InlineData(1234.5f, "1234.5")]
-    [InlineData(1234.567f, "1234.57")]
-    [InlineData(1234.999f, "1235")]
-    [InlineData(0f, "0")]
-    [InlineData(-12.345f, "-12.35")]
-    public void IncreaseAnimText_rounds_to_two_decimals_in_the_shortest_form(float value, string text) =>
-        Assert.Equal(text, Utils.IncreaseAnimText(value));
+    [InlineData(5000f, 4860f, "en-US")]
+    [InlineData(999.6f, 1500.25f, "en-US")]
+    [InlineData(0f, 1234567.8f, "de-DE")]
+    [InlineData(20f, -3.4f, "zh-CN")]
+    public void IncreaseAnimInit_writes_every_step_as_the_amount_at_rest(float from, float to, string culture)
+    {
+        var saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var text = UiObjects.CreateChild(Canvas, "Money").gameObject.AddComponent<Text>();
+            var style = NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign;
+            Utils.IncreaseAnimInit(from, to, text);
+            for (var frame = 0; frame < 45; frame++)
+            {
+                _world.Step();
+                var shown = float.Parse(text.text, style, CultureInfo.CurrentCulture);
+                Assert.Equal(Utils.GetFormatBigNum(shown), text.text);
+                Assert.InRange(shown, MathF.Round(MathF.Min(from, to)), MathF.Round(MathF.Max(from, to)));
+            }
+
+            Assert.Equal(Utils.GetFormatBigNum(to), text.text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
 
     [Fact]
     public void IncreaseAnimInit_counts_the_text_to_the_target_in_0_7_seconds()
@@ -165,7 +188,7 @@ public sealed class UiHelperTests : IDisposable
 
         var tween = Utils.IncreaseAnimInit(100f, 200f, text);
         _world.Step(21); // 0.35 s
-        var halfway = float.Parse(text.text, System.Globalization.CultureInfo.InvariantCulture);
+        var halfway = float.Parse(text.text, CultureInfo.InvariantCulture);
         _world.Step(22);
 
         Assert.InRange(halfway, 101f, 199f);

@@ -7,6 +7,9 @@ namespace Housewarm.Game.Tests.presentation.camera;
 [Collection("Game")]
 public class MyDragCameraFocusTests
 {
+    // Half a second at 60 frames a second, and one frame more.
+    private const int StoreGlideFrames = 31;
+
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 
@@ -43,10 +46,10 @@ public class MyDragCameraFocusTests
         var before = rig.Focus;
 
         rig.Drag.OnCameraFocusAway(new Vector3(awayX, 0f, awayZ));
-        rig.Step(13);
+        rig.Step(StoreGlideFrames);
         Near(new Vector3(awayX, 0f, awayZ), rig.Focus);
         rig.Drag.OnCameraFocusBack();
-        rig.Step(13);
+        rig.Step(StoreGlideFrames);
 
         Near(before, rig.Focus);
         Near(CameraRig.Start + new Vector3(fromX, 0f, fromZ), rig.T.position);
@@ -59,7 +62,7 @@ public class MyDragCameraFocusTests
         rig.T.position += new Vector3(4f, 0f, 4f);
 
         rig.Drag.OnCameraFocusBack();
-        rig.Step(13);
+        rig.Step(StoreGlideFrames);
 
         Near(Vector3.Zero, rig.Focus);
     }
@@ -89,6 +92,62 @@ public class MyDragCameraFocusTests
 
         Assert.Equal(following, MyDragCamera._isFllowing);
         Assert.Equal(following, Vector3.Distance(new Vector3(3f, 10f, -8f), rig.T.position) > 1e-3f);
+    }
+
+    // The store is far from the house: the trip there and back is a visible half-second glide that starts briskly
+    // and settles (sine out: 71 % of the way at a quarter second), not a fifth-of-a-second cut.
+    [Theory]
+    [InlineData(true, 15, 0.7071f, true)]
+    [InlineData(true, 29, 0.9986f, true)]
+    [InlineData(true, 30, 1f, false)]
+    [InlineData(false, 15, 0.7071f, true)]
+    [InlineData(false, 30, 1f, false)]
+    public void The_store_trip_glides_for_half_a_second_easing_out(bool away, int frames, float travelled, bool following)
+    {
+        using var rig = new CameraRig();
+        var home = new Vector3(0f, 0f, 0f);
+        var store = new Vector3(-30f, 0f, 12f);
+        if (!away)
+        {
+            rig.Drag.OnCameraFocusAway(store);
+            rig.Step(StoreGlideFrames);
+        }
+
+        var from = rig.Focus;
+        var to = away ? store : home;
+        rig.Engine.Time.timeScale = 0f; // the store stops the clock; the glide runs on real time
+        if (away)
+        {
+            rig.Drag.OnCameraFocusAway(store);
+        }
+        else
+        {
+            rig.Drag.OnCameraFocusBack();
+        }
+
+        rig.Step(frames);
+
+        Near(Vector3.Lerp(from, to, travelled), rig.Focus, 0.05f);
+        Assert.Equal(following, MyDragCamera._isFllowing);
+    }
+
+    // Opening the store builds its screen in the frame of the tap: a stall like that must not swallow the glide.
+    [Theory]
+    [InlineData(0.6, 0.3090f)] // sine out after 0.1 of the 0.5 s
+    [InlineData(0.05, 0.1564f)] // an ordinary slow frame moves it on in full
+    public void A_stalled_frame_moves_the_store_glide_on_by_a_tenth_of_a_second_at_most(double stall, float travelled)
+    {
+        using var rig = new CameraRig();
+        var store = new Vector3(-30f, 0f, 12f);
+        var from = rig.Focus;
+        rig.Drag.OnCameraFocusAway(store);
+
+        rig.Engine.Step(stall);
+
+        Near(Vector3.Lerp(from, store, travelled), rig.Focus, 0.05f);
+        Assert.True(MyDragCamera._isFllowing);
+        rig.Step(StoreGlideFrames);
+        Near(store, rig.Focus);
     }
 
     [Fact]

@@ -70,7 +70,30 @@ public sealed class CurrencyItemTests : IDisposable
         var halfway = float.Parse(_money.text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(halfway, 101, 999);
         _world.StepSeconds(0.4);
-        Assert.Equal("1000", _money.text);
+        Assert.Equal("1,000", _money.text);
+    }
+
+    // Paying 140 from 5,000 must not flash "4860": the count looks like the amount at rest on every frame.
+    [Theory]
+    [InlineData(5000f, -140f)]
+    [InlineData(900f, 250.5f)]
+    [InlineData(1234567f, 1000f)]
+    public void A_counting_amount_keeps_its_resting_format_on_every_frame(float money, float change)
+    {
+        Data.money = money;
+        Start();
+        Assert.Equal(Utils.GetFormatBigNum(money), _money.text);
+        GlobalSaveData.instance.AddMoney(change, false);
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            _world.Step();
+            seen.Add(_money.text);
+        }
+
+        var style = System.Globalization.NumberStyles.AllowThousands;
+        Assert.All(seen, text => Assert.Equal(Utils.GetFormatBigNum(float.Parse(text, style, System.Globalization.CultureInfo.InvariantCulture)), text));
+        Assert.Equal(Utils.GetFormatBigNum(money + change), _money.text);
     }
 
     [Fact]
@@ -78,10 +101,12 @@ public sealed class CurrencyItemTests : IDisposable
     {
         Data.diamond = 7.6f;
         Start();
-        Data.diamond = 20;
+        Data.diamond = 7;
         EventManager.OnUpdateCurrencyData.BroadCastEvent();
         _world.Step();
-        Assert.InRange(float.Parse(_diamond.text, System.Globalization.CultureInfo.InvariantCulture), 7f, 7.9f); // from 7.6 it would be past 8 after a frame
+        Assert.Equal("7", _diamond.text); // counting down from 7.6 it would still round to 8 after a frame
+        Data.diamond = 20;
+        EventManager.OnUpdateCurrencyData.BroadCastEvent();
         _world.StepSeconds(0.8);
         Assert.Equal("20", _diamond.text);
     }
@@ -97,15 +122,6 @@ public sealed class CurrencyItemTests : IDisposable
         _world.StepSeconds(1);
         Assert.NotEqual("55", _money.text);
     }
-
-    [Theory]
-    [InlineData(1234.5f, "1234.5")]
-    [InlineData(1234.567f, "1234.57")]
-    [InlineData(1235f, "1235")]
-    [InlineData(1234.999f, "1235")]
-    [InlineData(0f, "0")]
-    public void A_counting_step_shows_two_decimals_at_most(float value, string text) =>
-        Assert.Equal(text, Utils.IncreaseAnimText(value));
 
     [Fact]
     public void With_no_income_the_bar_stays_empty()
