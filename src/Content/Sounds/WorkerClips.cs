@@ -9,34 +9,89 @@ namespace Housewarm.Content.Sounds;
 /// Makes the clips one after another on a single background thread, in the order they were first asked for.
 /// One thread, not one per clip: start-up runs beside it, and on a busy machine a crowd of synthesis threads
 /// slowed the main thread's loading more than waiting for the music ever did.
+/// Clips are only made while <paramref name="isHeard"/> says, on the main thread as a clip is asked for, that
+/// the game's audio reaches a speaker. Otherwise the audio manager gets silence of the clip's length at once,
+/// so music starts, loops and fades, and a one-shot ends, exactly as the real clip would.
 /// </summary>
-internal sealed class WorkerClips : BackgroundClips
+public sealed class WorkerClips(ClipMaking making, Func<bool> isHeard) : BackgroundClips
 {
     private readonly BlockingCollection<string> _queue = [];
     private readonly ConcurrentDictionary<string, bool> _asked = new(StringComparer.Ordinal);
-    private readonly Lazy<Thread> _worker;
+    private readonly Lock _gate = new();
+    private Thread? _worker;
 
-    public WorkerClips()
+    // The warm-up's order, queued by the first ask that is heard and dropped by one that is not.
+    private IReadOnlyList<string>? _held;
+
+    public override bool Has(string path) => making.Paths.Contains(path, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Called once at start, before the game's audio is known: the clips to make first, in this order, once the
+    /// first ask finds the audio heard.
+    /// </summary>
+    public void Prewarm(IEnumerable<string> paths)
     {
-        _worker = new Lazy<Thread>(StartWorker);
+        lock (_gate)
+        {
+            _held = [.. paths];
+        }
     }
-
-    public override bool Has(string path) => SoundAssets.Paths.Contains(path, StringComparer.Ordinal);
 
     public override AudioClip? TryGet(string path)
     {
-        if (SoundAssets.IsMade(path, out var clip))
+        if (making.Made(path) is { } clip)
         {
             return clip;
         }
 
-        if (Has(path) && _asked.TryAdd(path, true))
+        if (!Has(path))
         {
-            _ = _worker.Value;
-            _queue.Add(path);
+            return null;
         }
 
+        var heard = isHeard();
+        ReleaseHeld(heard);
+        if (!heard)
+        {
+            return making.Silence(path);
+        }
+
+        Queue(path);
         return null;
+    }
+
+    private void ReleaseHeld(bool heard)
+    {
+        IReadOnlyList<string>? held;
+        lock (_gate)
+        {
+            (held, _held) = (_held, null);
+        }
+
+        if (!heard || held is null)
+        {
+            return;
+        }
+
+        foreach (var path in held)
+        {
+            Queue(path);
+        }
+    }
+
+    private void Queue(string path)
+    {
+        if (!_asked.TryAdd(path, true))
+        {
+            return;
+        }
+
+        lock (_gate)
+        {
+            _worker ??= StartWorker();
+        }
+
+        _queue.Add(path);
     }
 
     private Thread StartWorker()
@@ -52,7 +107,7 @@ internal sealed class WorkerClips : BackgroundClips
         {
             try
             {
-                _ = SoundAssets.Clip(path);
+                _ = making.Make(path);
             }
             catch (Exception ex)
             {

@@ -92,6 +92,13 @@ public sealed class AudioClip
         new(name, channels, frequency, streamed, null, interleaved);
 
     /// <summary>
+    /// A clip of silence <paramref name="frames"/> sample frames long. Called where a clip is needed for its
+    /// length and play state alone (nothing can be heard), so the real one need not be made.
+    /// </summary>
+    public static AudioClip Silence(string name, int frames, int channels, int frequency, bool streamed = false) =>
+        FromPcm16(name, new short[frames * channels], channels, frequency, streamed);
+
+    /// <summary>
     /// Copies interleaved samples as floats starting at frame <paramref name="offsetSamples"/> into
     /// <paramref name="destination"/>; returns how many values were copied (fewer near the end).
     /// </summary>

@@ -1,5 +1,6 @@
 using Housewarm.Content.Sounds;
 using Housewarm.Content.Sounds.Music;
+using Housewarm.Game.presentation;
 
 namespace Housewarm.Content.Tests.Audio;
 
@@ -62,5 +63,19 @@ public class MusicTests : IClassFixture<RenderedMusic>
 
         Assert.Equal(3, pieces.Select(p => p.Bpm).Distinct().Count());
         Assert.Equal(3, pieces.Select(p => p.Chart.Spans[0].Chord.Root).Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_tracks_silence_has_the_tracks_length_and_form_and_is_silent(string name)
+    {
+        var track = _music.Tracks[name];
+
+        var silence = SoundAssets.Silence(AudioAssets.MusicPath(Enum.Parse<MusicName>(name)));
+
+        Assert.Equal((name, track.Length, 2, track.Rate, true), (silence.name, silence.samples, silence.channels, silence.frequency, silence.streamed));
+        var samples = new float[silence.samples * silence.channels];
+        Assert.Equal(samples.Length, silence.GetData(samples, 0));
+        Assert.Equal(-1, samples.AsSpan().IndexOfAnyExcept(0f));
     }
 }

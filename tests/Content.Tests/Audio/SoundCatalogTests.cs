@@ -40,6 +40,20 @@ public class SoundCatalogTests
     }
 
     [Theory]
+    [MemberData(nameof(SoundNames))]
+    public void A_sounds_silence_lasts_exactly_as_long_as_the_sound_in_the_same_form(string name)
+    {
+        var clip = _resources.Load<AudioClip>("Audio/Sound/" + name)!;
+
+        var silence = SoundAssets.Silence("Audio/Sound/" + name);
+
+        Assert.Equal((clip.name, clip.samples, clip.channels, clip.frequency, clip.streamed), (silence.name, silence.samples, silence.channels, silence.frequency, silence.streamed));
+        var samples = new float[silence.samples];
+        silence.GetData(samples, 0);
+        Assert.Equal(-1, samples.AsSpan().IndexOfAnyExcept(0f));
+    }
+
+    [Theory]
     [MemberData(nameof(MusicNames))]
     public void Every_music_name_loads_a_streamed_stereo_track_of_at_least_a_minute(string name)
     {

@@ -48,11 +48,14 @@ public sealed class Arrangement
     /// <summary>The samples per beat: whole, so the loop is a whole number of beats to the sample.</summary>
     public int SamplesPerBeat(int rate) => (int)Math.Round(rate * 60.0 / Bpm);
 
+    /// <summary>The loop's length in sample frames at <paramref name="rate"/>, known without mixing anything.</summary>
+    public int Frames(int rate) => (int)Math.Round(Chart.Beats * SamplesPerBeat(rate));
+
     /// <summary>Mixes the piece at <paramref name="rate"/> as floats; the loop's end runs straight into its start.</summary>
     public Stereo Render(int rate)
     {
         var perBeat = SamplesPerBeat(rate);
-        var length = (int)Math.Round(Chart.Beats * perBeat);
+        var length = Frames(rate);
         var dry = new Stereo(rate, length);
         var send = new Stereo(rate, length);
         LoopMixer.Mix(RenderLayers(perBeat, rate), dry, send);
@@ -67,6 +70,9 @@ public sealed class Arrangement
     /// <summary>The piece as a streamed 16-bit stereo clip, the form the game loads.</summary>
     public AudioClip ToClip(int rate) =>
         AudioClip.FromPcm16(Name, Pcm16.FromFloats(Render(rate).Interleave()), 2, rate, streamed: true);
+
+    /// <summary>Silence as long as <see cref="ToClip"/>, in the same form: what the game plays when it cannot be heard.</summary>
+    public AudioClip ToSilentClip(int rate) => AudioClip.Silence(Name, Frames(rate), 2, rate, streamed: true);
 
     // Notes are independent, so they render in parallel; the mixer adds them in this list's order,
     // which keeps every render identical.

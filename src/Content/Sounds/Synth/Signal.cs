@@ -9,8 +9,11 @@ public sealed class Signal
     public Signal(int rate, float seconds)
     {
         Rate = rate;
-        Data = new float[Math.Max(1, (int)MathF.Round(seconds * rate))];
+        Data = new float[FramesOf(rate, seconds)];
     }
+
+    /// <summary>The length of a signal of <paramref name="seconds"/>, in samples.</summary>
+    public static int FramesOf(int rate, float seconds) => Math.Max(1, (int)MathF.Round(seconds * rate));
 
     public int Rate { get; }
 
