@@ -13,8 +13,9 @@ namespace Housewarm.Bench.Suite;
 /// boot to the first interactive frame, full frames of the furnished house 4 against the raw loop, the headless
 /// game update per frame with its allocations, both path searches, and the real game's resident memory after
 /// ten minutes of play. Needs a display (Xvfb in CI):
-/// <c>dotnet run -c Release --project bench/Housewarm.Bench -- suite [--frames N] [--minutes M]</c>.
-/// <c>--minutes</c> shortens the memory run for a trial; the published figure is from ten. Exits 1 when a target is missed.
+/// <c>dotnet run -c Release --project bench/Housewarm.Bench -- suite [--frames N] [--minutes M] [--memory-only]</c>.
+/// <c>--minutes</c> shortens the memory run for a trial; the published figure is from ten. <c>--memory-only</c> runs
+/// nothing but the memory part, for checking a memory change without the timings. Exits 1 when a target is missed.
 /// </summary>
 public static class PerformanceSuite
 {
@@ -31,7 +32,27 @@ public static class PerformanceSuite
         }
 
         var rows = new List<(string What, string Figure, bool Met)>();
+        if (!args.Contains("--memory-only"))
+        {
+            MeasureTimings(rows, frames);
+        }
 
+        var memory = ResidentMemory.Measure(minutes);
+        rows.Add(($"resident memory after {minutes:0.#} min of play", memory.ToString(), memory.Met));
+
+        Console.WriteLine();
+        Console.WriteLine("| what | figure | target |");
+        Console.WriteLine("| --- | --- | --- |");
+        foreach (var (what, figure, met) in rows)
+        {
+            Console.WriteLine($"| {what} | {figure.ReplaceLineEndings("<br>")} | {(met ? "met" : "MISSED")} |");
+        }
+
+        return rows.All(r => r.Met) ? 0 : 1;
+    }
+
+    private static void MeasureTimings(List<(string What, string Figure, bool Met)> rows, int frames)
+    {
         var boot = BootBench.Measure(runs: 3);
         rows.Add(("boot to the first interactive frame, empty data folder", boot.ToString(), boot.MedianMs <= BootTargetMs));
 
@@ -47,19 +68,6 @@ public static class PerformanceSuite
         {
             rows.Add(("path finding: " + line.Name, line.Figure, line.Met));
         }
-
-        var memory = ResidentMemory.Measure(minutes);
-        rows.Add(($"resident memory after {minutes:0.#} min of play", memory.ToString(), memory.Met));
-
-        Console.WriteLine();
-        Console.WriteLine("| what | figure | target |");
-        Console.WriteLine("| --- | --- | --- |");
-        foreach (var (what, figure, met) in rows)
-        {
-            Console.WriteLine($"| {what} | {figure.ReplaceLineEndings("<br>")} | {(met ? "met" : "MISSED")} |");
-        }
-
-        return rows.All(r => r.Met) ? 0 : 1;
     }
 
     // The render bench runs in a process of its own, with its own window and records; its exit code says whether it met its targets.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Housewarm.Bench.Living;
 
 namespace Housewarm.Bench.Suite;
@@ -11,7 +12,8 @@ namespace Housewarm.Bench.Suite;
 public static class ResidentMemory
 {
     /// <summary>What one run read.</summary>
-    public sealed record Result(double Minutes, long ResidentKb, long PeakKb, bool HouseReady, int ErrorLines)
+    /// <summary>What one run read; <paramref name="Trace"/> is VmRSS at each tenth of the run, to tell a flat line from growth.</summary>
+    public sealed record Result(double Minutes, long ResidentKb, long PeakKb, bool HouseReady, int ErrorLines, IReadOnlyList<long> Trace)
     {
         public const long TargetKb = 400 * 1024;
 
@@ -19,8 +21,11 @@ public static class ResidentMemory
 
         public override string ToString() =>
             $"resident memory after {Minutes:0.#} min of play in house 4: {ResidentKb / 1024.0:F0} MB (peak {PeakKb / 1024.0:F0} MB; target ≤ 400 MB)" +
-            $"{(HouseReady ? "" : "; the house never reported ready")}{(ErrorLines > 0 ? $"; {ErrorLines} error lines in the game's log" : "")}: {(Met ? "met" : "MISSED")}";
+            $"{(HouseReady ? "" : "; the house never reported ready")}{(ErrorLines > 0 ? $"; {ErrorLines} error lines in the game's log" : "")}: {(Met ? "met" : "MISSED")}" +
+            $"{(Trace.Count > 0 ? $"; each tenth of the run: {string.Join(", ", Trace.Select(kb => (kb / 1024).ToString(CultureInfo.InvariantCulture)))} MB" : "")}";
     }
+
+    private const int Samples = 10;
 
     public static Result Measure(double minutes)
     {
@@ -40,12 +45,22 @@ public static class ResidentMemory
             process.ErrorDataReceived += (_, _) => { };
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
-            var exited = process.WaitForExit(TimeSpan.FromMinutes(minutes));
+            var trace = new List<long>();
+            var exited = false;
+            for (var i = 0; i < Samples && !exited; i++)
+            {
+                exited = process.WaitForExit(TimeSpan.FromMinutes(minutes / Samples));
+                if (!exited)
+                {
+                    trace.Add(Status(process.Id, "VmRSS:"));
+                }
+            }
+
             var (resident, peak) = exited ? (0L, 0L) : (Status(process.Id, "VmRSS:"), Status(process.Id, "VmHWM:"));
             Stop(process);
             var log = Directory.EnumerateFiles(folder, "*.log", SearchOption.AllDirectories).SelectMany(File.ReadLines).ToList();
             return new Result(minutes, resident, peak, log.Any(l => l.Contains("House 4 ready", StringComparison.Ordinal)),
-                log.Count(l => l.Contains(" ERROR ", StringComparison.Ordinal)));
+                log.Count(l => l.Contains(" ERROR ", StringComparison.Ordinal)), trace);
         }
         finally
         {

@@ -113,6 +113,23 @@ public sealed class WorkerClips(ClipMaking making, Func<bool> isHeard) : Backgro
             {
                 Log.Exception(ex, $"Making the clip {path}");
             }
+
+            if (_queue.Count == 0)
+            {
+                CompactAfterMaking();
+            }
         }
+    }
+
+    // Synthesis leaves hundreds of megabytes of note and mix buffers behind on the large-object heap, between
+    // the clips that stay. That heap is not compacted on its own, and a quiet game collects too rarely to hand
+    // freed memory back, so it would stay resident for the whole run. One aggressive collection when the queue
+    // runs dry compacts it and returns the free memory to the system; it costs one short pause.
+    private static void CompactAfterMaking()
+    {
+        var before = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var after = GC.GetGCMemoryInfo();
+        Log.Debug($"Clips made: managed heap compacted from {before >> 20} MB to {after.TotalCommittedBytes >> 20} MB committed in {after.PauseDurations[0].TotalMilliseconds:F0} ms");
     }
 }

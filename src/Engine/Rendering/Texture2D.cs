@@ -52,6 +52,12 @@ public sealed class Texture2D : ITextureSource
     /// <summary>Four bytes (R, G, B, A) per texel, row by row from the top.</summary>
     public ReadOnlySpan<byte> Pixels => _pixels;
 
+    /// <summary>
+    /// The texels themselves, for engine code that keeps a texture up to date in place (the glyph atlas) rather
+    /// than holding a second copy to hand over; the writer calls <see cref="Apply"/> once its batch is done.
+    /// </summary>
+    internal Span<byte> WritablePixels => _pixels;
+
     public Color GetPixel(int x, int y)
     {
         var i = Index(x, y);

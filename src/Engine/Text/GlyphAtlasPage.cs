@@ -4,25 +4,25 @@ namespace Housewarm.Engine.Text;
 
 /// <summary>
 /// One texture of the glyph atlas. Glyphs are white with their coverage in alpha, so the vertex colour
-/// tints them. Pixels change only when glyphs are added; <see cref="Flush"/> then marks the texture changed once.
+/// tints them. Glyphs are written straight into the texture's texels (a page is megabytes; a second copy
+/// would double it); <see cref="Flush"/> then marks the texture changed once, so it is uploaded once a batch.
 /// </summary>
 public sealed class GlyphAtlasPage
 {
     private readonly ShelfPacker _packer;
-    private readonly byte[] _rgba;
     private bool _changed;
 
     internal GlyphAtlasPage(string name, int size)
     {
         Texture = new Texture2D(name, size, size) { filterMode = FilterMode.Bilinear, wrapMode = WrapMode.Clamp };
         _packer = new ShelfPacker(size, size, 1);
-        _rgba = new byte[size * size * 4];
-        for (var i = 0; i < _rgba.Length; i += 4)
+        var rgba = Texture.WritablePixels;
+        for (var i = 0; i < rgba.Length; i += 4)
         {
-            _rgba[i] = _rgba[i + 1] = _rgba[i + 2] = 255;
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
         }
 
-        Texture.SetPixels(_rgba);
+        Texture.Apply();
     }
 
     public Texture2D Texture { get; }
@@ -38,13 +38,14 @@ public sealed class GlyphAtlasPage
         }
 
         var size = Texture.width;
+        var rgba = Texture.WritablePixels;
         var alpha = bitmap.Alpha!;
         for (var row = 0; row < bitmap.Height; row++)
         {
             var target = (((y + row) * size) + x) * 4;
             for (var col = 0; col < bitmap.Width; col++)
             {
-                _rgba[target + (col * 4) + 3] = alpha[(row * bitmap.Width) + col];
+                rgba[target + (col * 4) + 3] = alpha[(row * bitmap.Width) + col];
             }
         }
 
@@ -59,7 +60,7 @@ public sealed class GlyphAtlasPage
         if (_changed)
         {
             _changed = false;
-            Texture.SetPixels(_rgba);
+            Texture.Apply();
         }
     }
 }

@@ -1,4 +1,5 @@
 using Housewarm.Content.Sounds;
+using Housewarm.Content.Sounds.Instruments;
 using Housewarm.Content.Sounds.Music;
 using Housewarm.Game.presentation;
 
@@ -77,5 +78,28 @@ public class MusicTests : IClassFixture<RenderedMusic>
         var samples = new float[silence.samples * silence.channels];
         Assert.Equal(samples.Length, silence.GetData(samples, 0));
         Assert.Equal(-1, samples.AsSpan().IndexOfAnyExcept(0f));
+    }
+
+    // Notes rendered a few at a time must mix to exactly what one pass over every note gives: nothing lost at a
+    // block's edge, nothing added twice, and the order of the additions kept, so the rounding is the same too.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void Rendering_the_notes_in_blocks_gives_the_same_samples(int notesPerBlock)
+    {
+        const int Rate = 8000;
+        var piece = new Arrangement("Blocks", 240f, new ChordChart(4, "C | F"))
+            .Add(new Marimba(), [new(0, 1, 60, 0.8f), new(1.5, 1, 64, 0.7f), new(3, 2, 67, 0.9f)], 0.8f, pan: -0.4f, reverb: 0.4f)
+            // The last note rings over the loop's end and carries on at its start.
+            .Add(new Pluck(), [new(2, 1, 55, 0.6f), new(4, 2, 59, 0.8f), new(6, 1, 62, 0.7f), new(7.5, 1, 50, 0.9f)], 0.6f, pan: 0.5f, spread: 0.3f);
+
+        var whole = piece.Render(Rate, int.MaxValue);
+        var blocks = piece.Render(Rate, notesPerBlock);
+
+        Assert.True(whole.Peak() > 0f);
+        Assert.True(blocks.Left.AsSpan().SequenceEqual(whole.Left), "left differs");
+        Assert.True(blocks.Right.AsSpan().SequenceEqual(whole.Right), "right differs");
     }
 }

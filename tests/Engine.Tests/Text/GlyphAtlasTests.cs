@@ -83,6 +83,27 @@ public sealed class GlyphAtlasTests
         Assert.Equal(1f, texture.GetPixel(g.X, g.Y).r);
     }
 
+    // The backend uploads a page again only when its version moves: new glyphs must move it, once a batch.
+    [Theory]
+    [InlineData("BCD", 1)]
+    [InlineData("A", 0)]
+    [InlineData("", 0)]
+    public void A_batch_of_glyphs_changes_its_page_once_and_known_ones_leave_it_alone(string text, int changes)
+    {
+        var font = FixedRasterizer.NewFont(pageSize: 64);
+        var texture = font.Atlas.Pages[font.Atlas.Get('A', 20).Page].Texture;
+        var before = texture.Version;
+
+        font.Atlas.Ensure(text, 20);
+
+        Assert.Equal(before + changes, texture.Version);
+        foreach (var c in text)
+        {
+            var g = font.Atlas.Get(c, 20);
+            Assert.Equal(1f, font.Atlas.Pages[g.Page].Texture.GetPixel(g.X, g.Y).a);
+        }
+    }
+
     [Fact]
     public void A_character_the_font_lacks_is_a_box_and_is_reported_once()
     {

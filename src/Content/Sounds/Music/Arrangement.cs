@@ -52,19 +52,30 @@ public sealed class Arrangement
     public int Frames(int rate) => (int)Math.Round(Chart.Beats * SamplesPerBeat(rate));
 
     /// <summary>Mixes the piece at <paramref name="rate"/> as floats; the loop's end runs straight into its start.</summary>
-    public Stereo Render(int rate)
+    public Stereo Render(int rate) => Render(rate, NotesPerBlock);
+
+    /// <summary>
+    /// <see cref="Render(int)"/> with the notes rendered <paramref name="notesPerBlock"/> at a time: each block
+    /// is mixed and let go before the next is rendered, so a long piece never holds every note's buffer at once.
+    /// </summary>
+    public Stereo Render(int rate, int notesPerBlock)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(notesPerBlock);
         var perBeat = SamplesPerBeat(rate);
         var length = Frames(rate);
         var dry = new Stereo(rate, length);
         var send = new Stereo(rate, length);
-        LoopMixer.Mix(RenderLayers(perBeat, rate), dry, send);
+        var notes = _parts.SelectMany((part, p) => part.Notes.Select((note, n) => new PlacedNote(part, p, note, n))).ToArray();
+        for (var from = 0; from < notes.Length; from += notesPerBlock)
+        {
+            LoopMixer.Mix(RenderLayers(notes.AsSpan(from, Math.Min(notesPerBlock, notes.Length - from)).ToArray(), perBeat, rate), dry, send);
+        }
+
         var wet = new Reverb(rate, ReverbSize).ProcessLoop(send, warmSeconds: 6f);
         dry.Add(wet, ReverbLevel);
         var peak = dry.Peak();
-        var output = new Stereo(rate, length);
-        output.Add(dry, peak > 0f ? MasterPeak / peak : 0f);
-        return output;
+        dry.Scale(peak > 0f ? MasterPeak / peak : 0f);
+        return dry;
     }
 
     /// <summary>The piece as a streamed 16-bit stereo clip, the form the game loads.</summary>
@@ -74,11 +85,13 @@ public sealed class Arrangement
     /// <summary>Silence as long as <see cref="ToClip"/>, in the same form: what the game plays when it cannot be heard.</summary>
     public AudioClip ToSilentClip(int rate) => AudioClip.Silence(Name, Frames(rate), 2, rate, streamed: true);
 
-    // Notes are independent, so they render in parallel; the mixer adds them in this list's order,
-    // which keeps every render identical.
-    private LoopMixer.Layer[] RenderLayers(int perBeat, int rate)
+    // Enough notes a block to keep every core busy; a block's buffers are a few tens of megabytes at most.
+    private static int NotesPerBlock => Math.Max(16, Environment.ProcessorCount * 4);
+
+    // Notes are independent, so they render in parallel; the mixer adds them in this list's order, block after
+    // block, which keeps every render identical.
+    private static LoopMixer.Layer[] RenderLayers(PlacedNote[] notes, int perBeat, int rate)
     {
-        var notes = _parts.SelectMany((part, p) => part.Notes.Select((note, n) => (Part: part, PartIndex: p, Note: note, Index: n))).ToArray();
         var layers = new LoopMixer.Layer[notes.Length];
         Parallel.For(0, notes.Length, i =>
         {
@@ -95,6 +108,8 @@ public sealed class Arrangement
         });
         return layers;
     }
+
+    private readonly record struct PlacedNote(Part Part, int PartIndex, Note Note, int Index);
 
     private sealed record Part(IInstrument Instrument, Note[] Notes, float Gain, float Pan, float Reverb, float Spread);
 }

@@ -28,6 +28,16 @@ public sealed class Stereo
         }
     }
 
+    /// <summary>Scales both channels in place, as the finished mix is levelled.</summary>
+    public void Scale(float gain)
+    {
+        for (var i = 0; i < Length; i++)
+        {
+            Left[i] *= gain;
+            Right[i] *= gain;
+        }
+    }
+
     public float Peak()
     {
         var peak = 0f;
