@@ -295,14 +295,11 @@ public class DragCameraTests
         camera.Inertia = 0.5f;
         var updates = 0;
         FingerGestures.For(rig.Engine).FingerUpdate += _ => updates++;
-        rig.Script.Press(C).MoveTo(C + new Vector2(300, 100), 200).Release().Wheel(1);
+        rig.Script.Press(C).MoveTo(C + new Vector2(300, 100), 700).Release().Wheel(1);
         rig.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Step(200);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Equal(202, updates); // press frame, 200 moves, release frame
+        Assert.Equal(0, AllocationProbe.SteadyBytes(() => rig.Step(200)));
+        rig.Step(710);
+        Assert.Equal(702, updates); // press frame, 700 moves, release frame
     }
 }
