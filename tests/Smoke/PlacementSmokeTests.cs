@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Housewarm.Engine.Storage;
-using Housewarm.Engine.Timing;
 using Newtonsoft.Json.Linq;
 using Xunit.Abstractions;
 
@@ -15,7 +13,6 @@ namespace Housewarm.Smoke;
 /// </summary>
 public sealed class PlacementSmokeTests : IDisposable
 {
-    private const string GridKey = "Managers.Data.SaveData.GridSaveData";
     private static readonly int[] Bought = [2, 27, 17];
 
     private readonly TempFolder _data = new();
@@ -73,7 +70,7 @@ public sealed class PlacementSmokeTests : IDisposable
             game.Quit();
         }
 
-        var grid = JObject.Parse(Load(GridKey)!);
+        var grid = Grid();
         var placed = grid.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => (int)p["PlaceObjId"]!).ToList();
         Assert.Contains(2, placed);
         Assert.Contains(27, placed);
@@ -84,7 +81,7 @@ public sealed class PlacementSmokeTests : IDisposable
             again.Quit();
         }
 
-        var after = JObject.Parse(Load(GridKey)!);
+        var after = Grid();
         Assert.Equal(grid.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => p.ToString()), after.SelectTokens("$..PlacedObjSaveDataList[*]").Select(p => p.ToString()));
         Assert.Equal(grid.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()), after.SelectTokens("$..RoomSaveDataList[*]").Select(p => p.ToString()));
         var log = File.ReadAllText(_data.LogFile);
@@ -115,11 +112,7 @@ public sealed class PlacementSmokeTests : IDisposable
         x.Click((int)(left + (width / 2)), (int)(top + (height / 2)));
     }
 
-    private string? Load(string key)
-    {
-        using var store = new SqliteKeyValueStore(Path.Combine(_data.Path, "save.db"), new SystemClock());
-        return store.Load(key);
-    }
+    private JObject Grid() => new PreparedSave(_data.Path).Read("GridSaveData") ?? throw new InvalidOperationException("the game saved no grid");
 
     private void Shot(PrivateX x, string name)
     {
