@@ -12,7 +12,6 @@ public sealed partial class GuideManager
     private const float LookAgainSeconds = 0.1f;
     private const float WaitStepSeconds = 1f;
     private const float SettleSeconds = 0.2f;
-    private const int OfflinePopupMinutes = 5;
 
     /// <summary>
     /// Called by the main view each time its page is initialised: once the loading view has closed, starts
@@ -62,7 +61,7 @@ public sealed partial class GuideManager
 
     private IEnumerator ShowSevenDays()
     {
-        if (Global.GetOfflineTimeToInt(TimeType.Minute) >= OfflinePopupMinutes)
+        if (GlobalSaveData.IsOfflineOfferDue())
         {
             if (IsRunning)
             {
@@ -70,8 +69,14 @@ public sealed partial class GuideManager
                 yield return new WaitForSeconds(SettleSeconds);
             }
 
-            UIManager.GetInstance().ShowUI(UIConst.OffLineTime);
+            // Coming back from the background while the guide ran may have made the offer already.
+            if (GlobalSaveData.IsOfflineOfferDue() && !UIManager.GetInstance().InShow(UIConst.OffLineTime))
+            {
+                UIManager.GetInstance().ShowUI(UIConst.OffLineTime);
+            }
         }
+
+        GlobalSaveData.instance.OfflineOfferMade();
 
         if (SevenDaySaveData.instance.GetIsGetReward())
         {

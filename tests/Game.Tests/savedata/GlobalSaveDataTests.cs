@@ -210,6 +210,30 @@ public sealed class GlobalSaveDataTests
         Assert.Equal([UIConst.OffLineTime], screens.Shown);
     }
 
+    public static TheoryData<string, Action<GameWorld>> SavesBeforeTheOffer => new()
+    {
+        { "the window losing focus while the house loads", w => { w.Engine.Application.SetFocused(false); w.Engine.Application.SetFocused(true); } },
+        { "an automatic save while a guide runs", w => w.Step(31) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavesBeforeTheOffer))]
+    public void A_save_before_the_offer_at_start_keeps_the_time_away_until_it_is_made(string what, Action<GameWorld> save)
+    {
+        using var world = new GameWorld();
+        GlobalSaveData.instance.SaveWhenClose();
+        world.Restart(TimeSpan.FromMinutes(10));
+        SaveDataHooks.Guide = new FakeGuide { IsRunning = true };
+        _ = GlobalSaveData.instance;
+
+        save(world);
+
+        Assert.True(GlobalSaveData.IsOfflineOfferDue(), what);
+        Assert.Equal(10, Global.GetOfflineTimeToInt(TimeType.Minute));
+        GlobalSaveData.instance.OfflineOfferMade();
+        Assert.Equal(0, Global.GetOfflineTimeToInt(TimeType.Minute));
+    }
+
     [Fact]
     public void Returning_without_having_left_does_nothing()
     {

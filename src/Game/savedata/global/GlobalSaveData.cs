@@ -82,6 +82,7 @@ public sealed partial class GlobalSaveData : BaseSaveData<GlobalSaveData, Global
     protected override void LoadDone()
     {
         CheckInitCostume();
+        HoldOfflineOffer();
         // A clock set back gives a negative span; it must not lengthen the count-down.
         var offline = Math.Max(0, Global.GetOfflineTimeToInt(TimeType.Second));
         Data.LeftRefreshStoreTime = (int)Math.Max(0L, (long)Data.LeftRefreshStoreTime - offline);
@@ -135,7 +136,7 @@ public sealed partial class GlobalSaveData : BaseSaveData<GlobalSaveData, Global
             return;
         }
 
-        if (Global.GetOfflineTimeToInt(TimeType.Minute) > 4)
+        if (IsOfflineOfferDue())
         {
             SaveDataHooks.Screens.ShowUI(UIConst.OffLineTime);
         }

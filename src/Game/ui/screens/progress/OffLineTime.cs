@@ -38,6 +38,7 @@ public sealed class OffLineTime : UIPopupBase
     {
         _paid = false;
         money = OfflineIncome.GetOfflineMoney(Global.GetOfflineTimeToInt(TimeType.Minute));
+        GlobalSaveData.instance.OfflineOfferMade();
         PopupTexts.Set(txtMoney, PopupTexts.Number(money));
         if (btnTriple is not null)
         {
