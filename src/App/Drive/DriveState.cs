@@ -1,7 +1,6 @@
 using Housewarm.Engine;
 using Housewarm.Engine.Audio;
 using Housewarm.Engine.Rendering;
-using Housewarm.Engine.Serialization;
 using Housewarm.Engine.UI;
 using Housewarm.Game.framework;
 using Housewarm.Game.guide;
@@ -58,18 +57,7 @@ internal static class DriveState
     }
 
     /// <summary>A save record's live data as JSON, by its class name; null for an unknown or not yet loaded record.</summary>
-    public static string? Record(string name) => name switch
-    {
-        nameof(GlobalSaveData) when GlobalSaveData.IsLoaded => Json.Serialize(GlobalSaveData.instance.Data),
-        nameof(GridSaveData) when GridSaveData.IsLoaded => Json.Serialize(GridSaveData.instance.Data),
-        nameof(RoleSaveData) when RoleSaveData.IsLoaded => Json.Serialize(RoleSaveData.instance.Data),
-        nameof(ProfessionalSaveData) when ProfessionalSaveData.IsLoaded => Json.Serialize(ProfessionalSaveData.instance.Data),
-        nameof(DiamondSaveData) when DiamondSaveData.IsLoaded => Json.Serialize(DiamondSaveData.instance.Data),
-        nameof(DouleIncomeSaveData) when DouleIncomeSaveData.IsLoaded => Json.Serialize(DouleIncomeSaveData.instance.Data),
-        nameof(SevenDaySaveData) when SevenDaySaveData.IsLoaded => Json.Serialize(SevenDaySaveData.instance.Data),
-        nameof(TaskSaveData) when TaskSaveData.IsLoaded => Json.Serialize(TaskSaveData.instance.Data),
-        _ => null,
-    };
+    public static string? Record(string name) => SaveDataRegistry.Find(name)?.LiveJson();
 
     // A house role: who, where it is (the store stands far from the house), what it does and wears.
     private static JObject Role(RoleController role) => new()
