@@ -234,7 +234,9 @@ internal static class RoleScreenParts
     /// <summary>The name plate: a text box that only the pen beside it unlocks, and the hint shown when a name is refused.</summary>
     public static InputField NamePlate(RectTransform parent, Vector2 position, out Button pen, out GameObject hint)
     {
-        var field = Ui.InputField(parent, "InputName", new Vector2(250, 56), "请输入名字", 28);
+        const string prompt = "请输入名字";
+        var field = Ui.InputField(parent, "InputName", new Vector2(250, 56), prompt, 28);
+        field.placeholder!.gameObject.AddComponent<LocalizedText>().key = prompt;
         field.rectTransform.At(RectLayout.TopLeft, position, new Vector2(250, 56));
         field.characterLimit = RoleNameRules.MaxLength * 2;
         field.readOnly = true;
