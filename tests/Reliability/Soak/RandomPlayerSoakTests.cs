@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Housewarm.Engine;
+using Housewarm.Game.grid;
+using Housewarm.Game.savedata;
 using Housewarm.Reliability.Support;
 using Housewarm.Smoke;
 using Xunit.Abstractions;
@@ -30,6 +32,7 @@ public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposabl
     {
         var frames = (int)Math.Ceiling(PlaySeconds / (TimeScale / 60.0));
         RandomPlayer? player = null;
+        HouseCheck? house = null;
         var figures = new PlayFigures(SampleEvery);
         var watch = Stopwatch.StartNew();
 
@@ -38,16 +41,21 @@ public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposabl
             player = new RandomPlayer(script, seed, TimeScale);
             engine.AddSystem(FramePhase.PreUpdate, player);
             engine.AddSystem(FramePhase.Tweens, figures);
+            engine.Application.OnQuit.Subscribe(_ => house = HouseCheck.Take(GridBuildingSystem.GetInstance()!));
         });
+        var stored = (GridSaveData.SaveData)SaveRecords.Parsers[nameof(GridSaveData)](
+            StoreCheck.Load(PlayedGame.StorePath(_data.Path), SaveRecords.Key(nameof(GridSaveData))) ?? "");
+        var unmatched = house!.Unmatched(stored);
 
         output.WriteLine($"{frames} frames at time scale {TimeScale} in {watch.Elapsed.TotalSeconds:F0} s; exit code {code}");
         output.WriteLine($"game hours passed {figures.GameHours}; items owned {figures.ItemsOwnedAtStart} -> {figures.ItemsOwned}; " +
             $"pieces placed {figures.PiecesPlaced}; roles created {figures.RolesCreated}");
         output.WriteLine($"heap trend {figures.Memory.Trend(s => s.HeapMiB):F1} MiB, RSS trend {figures.Memory.Trend(s => s.RssMiB):F1} MiB");
         output.WriteLine(figures.Memory.Table());
-        output.WriteLine("most tapped: " + string.Join(", ", player!.Taps.OrderByDescending(t => t.Value).Take(25).Select(t => $"{t.Key} x{t.Value}")));
+        output.WriteLine("errands: " + string.Join(", ", player!.Errands.OrderByDescending(e => e.Value).Select(e => $"{e.Key} x{e.Value}")));
+        output.WriteLine("most tapped: " + string.Join(", ", player.Taps.OrderByDescending(t => t.Value).Take(25).Select(t => $"{t.Key} x{t.Value}")));
         output.WriteLine("last taps: " + string.Join(", ", player.Timeline.TakeLast(40).Select(t => $"{t.Frame}:{t.Path}")));
-        foreach (var line in trouble)
+        foreach (var line in trouble.Concat(house.Problems).Concat(unmatched))
         {
             output.WriteLine(line);
         }
@@ -56,6 +64,10 @@ public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposabl
         Assert.DoesNotContain(trouble, t => t.StartsWith("Error", StringComparison.Ordinal));
         Assert.True(figures.RolesCreated > 0, "the random player never got past creating the first role");
         Assert.True(figures.GameHours > 0, "the game clock never ran");
+        Assert.True(figures.ItemsOwned > figures.ItemsOwnedAtStart, "the player never bought anything");
+        Assert.True(figures.PiecesPlaced > 0, "the player never placed a piece");
+        Assert.Empty(house.Problems);
+        Assert.Empty(unmatched);
         Assert.InRange(figures.Memory.Trend(s => s.HeapMiB), double.MinValue, HeapGrowthLimitMiB);
         Assert.InRange(figures.Memory.Trend(s => s.RssMiB), double.MinValue, RssGrowthLimitMiB);
     }

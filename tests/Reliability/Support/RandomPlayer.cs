@@ -2,19 +2,29 @@ using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Input;
 using Housewarm.Engine.UI;
+using Housewarm.Game.framework;
+using Housewarm.Game.guide;
+using Housewarm.Game.ui;
 
 namespace Housewarm.Reliability.Support;
 
 /// <summary>
-/// A seeded player who only uses the input layer: taps whatever control is tappable (buying, placing and
-/// opening screens happen that way), taps and drags anywhere, types into a focused text field, presses
-/// Esc and sometimes just watches. Runs before the behaviours each frame and keeps the game at
-/// <see cref="TimeScale"/>, which loading a house resets.
+/// A seeded player who only uses the input layer: taps whatever control is tappable, taps and drags anywhere,
+/// types into a focused text field, presses Esc and sometimes just watches. It mostly follows the tutorial's
+/// finger, and from the main view it now and then sets out on an errand (shopping, furnishing, rearranging),
+/// since random taps alone never reach a shelf in the store or the ghost in a room. Runs before the behaviours
+/// each frame and keeps the game at <see cref="TimeScale"/>, which loading a house resets.
 /// </summary>
 internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float timeScale) : IFrameSystem
 {
     private static readonly string[] Names = ["小明", "Anna", "Lea", "王芳", "Jo"];
+
+    // Out of 100: how often a waiting tutorial step is followed, and how often the player sets out from the main view.
+    private const int FollowGuide = 60;
+    private const int SetOut = 25;
+
     private readonly Random _random = new(seed);
+    private Errand? _errand;
 
     public float TimeScale { get; } = timeScale;
 
@@ -24,11 +34,37 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
     /// <summary>The frame and path of every control tap, in order.</summary>
     public List<(long Frame, string Path)> Timeline { get; } = [];
 
+    /// <summary>What the errands did and how they ended: "shopping: bought", "furnishing gave up on the ghost on screen" and so on.</summary>
+    public Dictionary<string, int> Errands { get; } = [];
+
     public void Run(GameEngine engine)
     {
         engine.Time.timeScale = TimeScale;
         if (!script.IsDone)
         {
+            return;
+        }
+
+        if (_errand is not null)
+        {
+            if (!_errand.Advance())
+            {
+                Count(Errands, $"{_errand.Name} {(_errand.GaveUpOn is { } what ? "gave up on " + what : "done")}");
+                _errand = null;
+            }
+
+            return;
+        }
+
+        if (GuideFinger.TapPoint() is { } guided && _random.Next(100) < FollowGuide)
+        {
+            script.Click(guided).Hold(_random.Next(5, 30));
+            return;
+        }
+
+        if (_random.Next(100) < SetOut && OnMainView(engine))
+        {
+            _errand = SetOutOn(engine);
             return;
         }
 
@@ -43,7 +79,7 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
         {
             var (control, at) = targets[_random.Next(targets.Count)];
             var path = UiTargets.PathOf(control);
-            Taps[path] = Taps.GetValueOrDefault(path) + 1;
+            Count(Taps, path);
             Timeline.Add((engine.Time.frameCount, path));
             script.Click(at).Hold(_random.Next(5, 30));
         }
@@ -63,6 +99,23 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
         {
             script.Hold(_random.Next(30, 180));
         }
+    }
+
+    private static void Count(Dictionary<string, int> tally, string key) => tally[key] = tally.GetValueOrDefault(key) + 1;
+
+    // Errands start from the main view with nothing over it: its buttons can be tapped and no tutorial step holds the screen.
+    private static bool OnMainView(GameEngine engine) =>
+        UIManager.GetInstance().InShow(UIConst.MainView) && !(GuideManager.HasInstance() && GuideManager.GetInstance().IsRunning)
+        && UiTargets.Find(engine, "BottomButtons/ShopBtn") is not null;
+
+    private Errand SetOutOn(GameEngine engine)
+    {
+        var roll = _random.Next(10);
+        var name = roll < 4 ? ShoppingErrand.Name : roll < 8 ? FurnishingErrand.NewPiece : FurnishingErrand.MovePiece;
+        void Note(string what) => Count(Errands, $"{name}: {what}");
+        return roll < 4
+            ? ShoppingErrand.Start(engine, script, _random, Note)
+            : FurnishingErrand.Start(engine, script, _random, move: roll >= 8, Note);
     }
 
     private Vector2 AnyPoint() => new(_random.Next(LiveSession.Width), _random.Next(LiveSession.Height));

@@ -38,6 +38,10 @@ internal static class UiTargets
         return found;
     }
 
+    /// <summary>The centre of the tappable control whose path ends with <paramref name="pathEnd"/>, or null while none shows.</summary>
+    public static Vector2? Find(GameEngine engine, string pathEnd) =>
+        Tappable(engine).Where(t => PathOf(t.Control).EndsWith(pathEnd, StringComparison.Ordinal)).Select(t => (Vector2?)t.At).FirstOrDefault();
+
     /// <summary>The path of names from the root, so a figure says which control was tapped.</summary>
     public static string PathOf(Component control)
     {

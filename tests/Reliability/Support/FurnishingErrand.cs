@@ -1,0 +1,212 @@
+using System.Numerics;
+using Housewarm.Engine;
+using Housewarm.Engine.Input;
+using Housewarm.Game.framework;
+using Housewarm.Game.grid;
+using Housewarm.Game.ui;
+using Housewarm.Game.ui.screens;
+
+namespace Housewarm.Reliability.Support;
+
+/// <summary>
+/// A turn in the building screen as a player takes it: the storage button, sometimes another room, then either
+/// a piece not yet placed picked from the furniture tiles, or a placed piece picked up (by its tile or by
+/// tapping it in the house); the ghost dragged a few times over floor or walls (now and then anywhere), maybe
+/// turned, then placed, cancelled or put away, and the screen closed.
+/// </summary>
+internal static class FurnishingErrand
+{
+    public const string NewPiece = "furnishing";
+    public const string MovePiece = "rearranging";
+
+    private const int PagesLooked = 4;
+
+    /// <summary>
+    /// Built when the player sets out from the main view; <paramref name="move"/> picks up a placed piece instead of
+    /// a new one. <paramref name="note"/> hears how the piece was taken, each drag and how the edit ended.
+    /// </summary>
+    public static Errand Start(GameEngine engine, ScriptedInputSource script, Random random, bool move, Action<string> note) =>
+        new(move ? MovePiece : NewPiece, Steps(engine, script, random, move, note));
+
+    private static IEnumerable<Until> Steps(GameEngine engine, ScriptedInputSource script, Random random, bool move, Action<string> note)
+    {
+        Vector2? at = null;
+        yield return new Until("the storage button", () => (at = UiTargets.Find(engine, "BottomButtons/StorageBtn")) is not null);
+        Tap(script, at!.Value, random);
+        yield return new Until("the building screen", () => Browsing(engine));
+        if (random.Next(100) < 20)
+        {
+            script.PressKey(Key.Tab).Hold(10);
+        }
+
+        var still = new CameraStill(engine);
+        yield return new Until("the camera on the room", still.Holds);
+        if (move && random.Next(2) == 0 && PlacedPieceInRoom(engine, random) is { } piece)
+        {
+            note("tapped a piece in the room");
+            Tap(script, piece, random);
+        }
+        else
+        {
+            yield return new Until("the furniture tab", () => (at = UiTargets.Find(engine, "Tabs/Tab0")) is not null);
+            Tap(script, at!.Value, random);
+            Vector2? tile = null;
+            for (var page = 0; page < PagesLooked && tile is null; page++)
+            {
+                var frames = 0;
+                yield return new Until("the item tiles", () => ++frames > 5);
+                tile = Tile(engine, random, move);
+                if (tile is null && UiTargets.Find(engine, "SelectPanel/PageNextBtn") is { } next)
+                {
+                    Tap(script, next, random);
+                }
+            }
+
+            if (tile is null)
+            {
+                note(move ? "nothing placed to move" : "nothing left to place");
+                script.PressKey(Key.Escape).Hold(10);
+                yield return new Until("the main view", () => Showing(UIConst.MainView));
+                yield break;
+            }
+
+            note(move ? "picked up a tile's piece" : "took a new piece");
+            Tap(script, tile.Value, random);
+        }
+
+        yield return new Until("the ghost and its operation panel", () => Editing(engine) && !Global.IsClosingUI, 120);
+        foreach (var step in Moves(engine, script, random, note))
+        {
+            yield return step;
+        }
+
+        note(Finish(engine, script, random));
+        yield return new Until("the edit ending", () => Building(engine)?.PlacedObjGhost is null, 120);
+        if (UiTargets.Find(engine, "TopBar/CloseBtn") is { } close && random.Next(2) == 0)
+        {
+            Tap(script, close, random);
+        }
+        else
+        {
+            script.PressKey(Key.Escape).Hold(10);
+        }
+
+        yield return new Until("the main view", () => Showing(UIConst.MainView));
+    }
+
+    // A few drags from the ghost to random cells of its room (now and then anywhere), and a few turns.
+    private static IEnumerable<Until> Moves(GameEngine engine, ScriptedInputSource script, Random random, Action<string> note)
+    {
+        for (var drags = random.Next(0, 4); drags > 0; drags--)
+        {
+            var still = new CameraStill(engine);
+            Vector2? from = null;
+            Vector2? to = null;
+            yield return new Until("the ghost on screen", () => still.Holds() && (from = GhostPoint(engine)) is not null && (to = DragTarget(engine, random)) is not null, 120);
+            note("dragged the ghost");
+            script.Drag(from!.Value, to!.Value, random.Next(6, 25)).Hold(5);
+        }
+
+        for (var turns = random.Next(0, 3); turns > 0; turns--)
+        {
+            script.PressKey(Key.R).Hold(3);
+        }
+
+        yield return Until.Now("the turns played");
+    }
+
+    // Placed (Enter, the confirm button or a tap on the floor), cancelled (Esc) or put away (Delete); says which.
+    private static string Finish(GameEngine engine, ScriptedInputSource script, Random random)
+    {
+        var roll = random.Next(100);
+        if (roll < 15 && UiTargets.Find(engine, "ConfirmBtn") is { } confirm)
+        {
+            Tap(script, confirm, random);
+            return "confirmed with the button";
+        }
+
+        if (roll < 25 && RoomCell(engine, random, floor: true) is { } floor)
+        {
+            Tap(script, floor, random);
+            return "tapped the floor to place";
+        }
+
+        var (key, what) = roll switch
+        {
+            < 35 => (Key.Escape, "cancelled"),
+            < 42 => (Key.Delete, "put away"),
+            _ => (Key.Enter, "placed with Enter"),
+        };
+        script.PressKey(key).Hold(10);
+        return what;
+    }
+
+    /// <summary>A random furniture tile on show: one not yet placed, or with <paramref name="placed"/> one whose piece stands somewhere.</summary>
+    private static Vector2? Tile(GameEngine engine, Random random, bool placed)
+    {
+        var tiles = UiTargets.Tappable(engine)
+            .Where(t => t.Control.gameObject.GetComponentInParent<PlacementItem>() is { ConfigItem.posType: PlacedObjPosType.OnGround or PlacedObjPosType.Carpet or PlacedObjPosType.OnWall } item
+                && (item.ItemType == PlacementItemType.NoPlaced) != placed)
+            .ToList();
+        return tiles.Count == 0 ? null : tiles[random.Next(tiles.Count)].At;
+    }
+
+    private static Vector2? PlacedPieceInRoom(GameEngine engine, Random random)
+    {
+        if (Building(engine) is not { } building)
+        {
+            return null;
+        }
+
+        var pieces = building.PlacedObjsList.Where(p => p.RoomId == building.CurOperateRoomIdx + 1).ToList();
+        return pieces.Count == 0 ? null : WorldTargets.PointOn(engine, pieces[random.Next(pieces.Count)], TapMask(building));
+    }
+
+    private static Vector2? GhostPoint(GameEngine engine) =>
+        Building(engine) is { PlacedObjGhost: { } ghost } building ? WorldTargets.PointOn(engine, ghost, TapMask(building)) : null;
+
+    // Floor pieces follow the finger over the room's floor, wall pieces over its walls; one drag in six goes anywhere.
+    private static Vector2? DragTarget(GameEngine engine, Random random)
+    {
+        if (random.Next(6) == 0)
+        {
+            return new Vector2(random.Next(LiveSession.Width), random.Next(LiveSession.Height));
+        }
+
+        var onFloor = Building(engine)?.CurPlacedObjConfig?.posType is PlacedObjPosType.OnGround or PlacedObjPosType.Carpet;
+        return RoomCell(engine, random, onFloor);
+    }
+
+    private static Vector2? RoomCell(GameEngine engine, Random random, bool floor)
+    {
+        if (Building(engine) is not { GridTotal: { } total } building || building.GetCurOperateRoom() is not { } room)
+        {
+            return null;
+        }
+
+        if (floor)
+        {
+            var cell = room.OriginPosIdx + new Vector2Int(random.Next(room.RoomWidth), random.Next(room.RoomHeight));
+            return WorldTargets.PointOnCell(engine, total, cell);
+        }
+
+        var wall = room.WallGrids[random.Next(room.WallGrids.Count)];
+        return WorldTargets.PointOnCell(engine, wall, new Vector2Int(random.Next(wall.Width), random.Next(wall.Height)));
+    }
+
+    // A tap or a finger going down on the house also hits the furniture layer.
+    private static int TapMask(GridBuildingSystem building) => building.mouseColliderLayerMask | (1 << BuildingLayers.PlacedObj);
+
+    private static GridBuildingSystem? Building(GameEngine engine) => GridBuildingSystem.HasInstance() ? GridBuildingSystem.GetInstance() : null;
+
+    private static PlacementView? View() => UIManager.GetInstance().GetView<PlacementView>(UIConst.PlacementView);
+
+    private static bool Browsing(GameEngine engine) =>
+        Showing(UIConst.PlacementView) && View() is { selectPanel.activeSelf: true } && Building(engine) is { BuildMode: BuildMode.PlaceObject } && !Global.IsClosingUI;
+
+    private static bool Editing(GameEngine engine) => Showing(UIConst.PlacementView) && View() is { IsEditing: true } && Building(engine)?.PlacedObjGhost is not null;
+
+    private static bool Showing(string view) => UIManager.GetInstance().InShow(view);
+
+    private static void Tap(ScriptedInputSource script, Vector2 at, Random random) => script.Click(at).Hold(random.Next(5, 15));
+}
