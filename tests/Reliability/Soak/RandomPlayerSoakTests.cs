@@ -52,10 +52,10 @@ public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposabl
             $"pieces placed {figures.PiecesPlaced}; roles created {figures.RolesCreated}");
         output.WriteLine($"heap trend {figures.Memory.Trend(s => s.HeapMiB):F1} MiB, RSS trend {figures.Memory.Trend(s => s.RssMiB):F1} MiB");
         output.WriteLine(figures.Memory.Table());
-        output.WriteLine("errands: " + string.Join(", ", player!.Errands.OrderByDescending(e => e.Value).Select(e => $"{e.Key} x{e.Value}")));
+        output.WriteLine("errands: " + string.Join(", ", player!.Errands.Notes.OrderByDescending(e => e.Value).Select(e => $"{e.Key} x{e.Value}")));
         output.WriteLine("most tapped: " + string.Join(", ", player.Taps.OrderByDescending(t => t.Value).Take(25).Select(t => $"{t.Key} x{t.Value}")));
         output.WriteLine("last taps: " + string.Join(", ", player.Timeline.TakeLast(40).Select(t => $"{t.Frame}:{t.Path}")));
-        foreach (var line in trouble.Concat(house.Problems).Concat(unmatched))
+        foreach (var line in trouble.Concat(player.Errands.Faults).Concat(house.Problems).Concat(unmatched))
         {
             output.WriteLine(line);
         }
@@ -66,6 +66,7 @@ public sealed class RandomPlayerSoakTests(ITestOutputHelper output) : IDisposabl
         Assert.True(figures.GameHours > 0, "the game clock never ran");
         Assert.True(figures.ItemsOwned > figures.ItemsOwnedAtStart, "the player never bought anything");
         Assert.True(figures.PiecesPlaced > 0, "the player never placed a piece");
+        Assert.Empty(player.Errands.Faults);
         Assert.Empty(house.Problems);
         Assert.Empty(unmatched);
         Assert.InRange(figures.Memory.Trend(s => s.HeapMiB), double.MinValue, HeapGrowthLimitMiB);

@@ -3,6 +3,7 @@ using Housewarm.Engine;
 using Housewarm.Engine.Input;
 using Housewarm.Game.framework;
 using Housewarm.Game.grid;
+using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Housewarm.Game.ui.screens;
 
@@ -23,12 +24,16 @@ internal static class FurnishingErrand
 
     /// <summary>
     /// Built when the player sets out from the main view; <paramref name="move"/> picks up a placed piece instead of
-    /// a new one. <paramref name="note"/> hears how the piece was taken, each drag and how the edit ended.
+    /// a new one. <paramref name="log"/> hears how the piece was taken, each drag and how the edit ended, and
+    /// whether the house and its record still agree once the edit is over.
     /// </summary>
-    public static Errand Start(GameEngine engine, ScriptedInputSource script, Random random, bool move, Action<string> note) =>
-        new(move ? MovePiece : NewPiece, Steps(engine, script, random, move, note));
+    public static Errand Start(GameEngine engine, ScriptedInputSource script, Random random, bool move, ErrandLog log)
+    {
+        var name = move ? MovePiece : NewPiece;
+        return new(name, Steps(engine, script, random, move, what => log.Note(name, what), what => log.Fault(name, what)));
+    }
 
-    private static IEnumerable<Until> Steps(GameEngine engine, ScriptedInputSource script, Random random, bool move, Action<string> note)
+    private static IEnumerable<Until> Steps(GameEngine engine, ScriptedInputSource script, Random random, bool move, Action<string> note, Action<string> fault)
     {
         Vector2? at = null;
         yield return new Until("the storage button", () => (at = UiTargets.Find(engine, "BottomButtons/StorageBtn")) is not null);
@@ -82,6 +87,12 @@ internal static class FurnishingErrand
 
         note(Finish(engine, script, random));
         yield return new Until("the edit ending", () => Building(engine)?.PlacedObjGhost is null, 120);
+        var house = HouseCheck.Take(Building(engine)!);
+        foreach (var problem in house.Problems.Concat(house.Unmatched(GridSaveData.instance.Data)))
+        {
+            fault(problem);
+        }
+
         if (UiTargets.Find(engine, "TopBar/CloseBtn") is { } close && random.Next(2) == 0)
         {
             Tap(script, close, random);

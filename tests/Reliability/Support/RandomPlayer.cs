@@ -19,9 +19,11 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
 {
     private static readonly string[] Names = ["小明", "Anna", "Lea", "王芳", "Jo"];
 
-    // Out of 100: how often a waiting tutorial step is followed, and how often the player sets out from the main view.
+    // Out of 100: how often a waiting tutorial step is followed, how often the player sets out from the main view,
+    // and how often it leaves a screen by its close button.
     private const int FollowGuide = 60;
     private const int SetOut = 25;
+    private const int LeaveScreen = 5;
 
     private readonly Random _random = new(seed);
     private Errand? _errand;
@@ -34,8 +36,8 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
     /// <summary>The frame and path of every control tap, in order.</summary>
     public List<(long Frame, string Path)> Timeline { get; } = [];
 
-    /// <summary>What the errands did and how they ended: "shopping: bought", "furnishing gave up on the ghost on screen" and so on.</summary>
-    public Dictionary<string, int> Errands { get; } = [];
+    /// <summary>What the errands did, how they ended ("furnishing: gave up on the ghost on screen") and the faults they saw.</summary>
+    public ErrandLog Errands { get; } = new();
 
     public void Run(GameEngine engine)
     {
@@ -49,7 +51,7 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
         {
             if (!_errand.Advance())
             {
-                Count(Errands, $"{_errand.Name} {(_errand.GaveUpOn is { } what ? "gave up on " + what : "done")}");
+                Errands.Note(_errand.Name, _errand.GaveUpOn is { } what ? "gave up on " + what : "done");
                 _errand = null;
             }
 
@@ -75,13 +77,17 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
         }
 
         var roll = _random.Next(100);
-        if (roll < 55 && UiTargets.Tappable(engine) is { Count: > 0 } targets)
+        var targets = roll < 55 ? UiTargets.Tappable(engine) : [];
+        var ways = targets.Where(t => IsWayOut(t.Control)).ToList();
+
+        // Now and then the player has seen enough of a screen: screens with dozens of cells would hold it for ages.
+        if (roll < LeaveScreen && ways.Count > 0)
         {
-            var (control, at) = targets[_random.Next(targets.Count)];
-            var path = UiTargets.PathOf(control);
-            Count(Taps, path);
-            Timeline.Add((engine.Time.frameCount, path));
-            script.Click(at).Hold(_random.Next(5, 30));
+            Tap(engine, ways[_random.Next(ways.Count)]);
+        }
+        else if (targets.Count > 0)
+        {
+            Tap(engine, targets[_random.Next(targets.Count)]);
         }
         else if (roll < 75)
         {
@@ -103,20 +109,28 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
 
     private static void Count(Dictionary<string, int> tally, string key) => tally[key] = tally.GetValueOrDefault(key) + 1;
 
+    private static bool IsWayOut(Selectable control) => control.gameObject.name is "CloseBtn" or "BtnClose" or "BackBtn" or "BtnExit";
+
+    private void Tap(GameEngine engine, (Selectable Control, Vector2 At) target)
+    {
+        var path = UiTargets.PathOf(target.Control);
+        Count(Taps, path);
+        Timeline.Add((engine.Time.frameCount, path));
+        script.Click(target.At).Hold(_random.Next(5, 30));
+    }
+
     // Errands start from the main view with nothing over it: its buttons can be tapped and no tutorial step holds the screen.
     private static bool OnMainView(GameEngine engine) =>
         UIManager.GetInstance().InShow(UIConst.MainView) && !(GuideManager.HasInstance() && GuideManager.GetInstance().IsRunning)
         && UiTargets.Find(engine, "BottomButtons/ShopBtn") is not null;
 
-    private Errand SetOutOn(GameEngine engine)
+    // Placing wants more visits than buying: a trip to the store buys up to three pieces.
+    private Errand SetOutOn(GameEngine engine) => _random.Next(10) switch
     {
-        var roll = _random.Next(10);
-        var name = roll < 4 ? ShoppingErrand.Name : roll < 8 ? FurnishingErrand.NewPiece : FurnishingErrand.MovePiece;
-        void Note(string what) => Count(Errands, $"{name}: {what}");
-        return roll < 4
-            ? ShoppingErrand.Start(engine, script, _random, Note)
-            : FurnishingErrand.Start(engine, script, _random, move: roll >= 8, Note);
-    }
+        < 3 => ShoppingErrand.Start(engine, script, _random, Errands),
+        < 8 => FurnishingErrand.Start(engine, script, _random, move: false, Errands),
+        _ => FurnishingErrand.Start(engine, script, _random, move: true, Errands),
+    };
 
     private Vector2 AnyPoint() => new(_random.Next(LiveSession.Width), _random.Next(LiveSession.Height));
 }

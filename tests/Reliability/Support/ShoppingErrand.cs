@@ -23,15 +23,21 @@ internal static class ShoppingErrand
     private const int WindowShopping = 10;
     private const int PutBack = 15;
 
+    // How long the player looks over the shelves for something it wants before it leaves.
+    private const int LookFrames = 30;
+
     /// <summary>
     /// Built when the player sets out from the main view; every choice comes from <paramref name="random"/>, and
-    /// <paramref name="note"/> hears what happened at each sample ("bought", "short of money", "put back").
+    /// <paramref name="log"/> hears what happened at each sample ("bought", "short of money", "put back") and
+    /// whether a purchase charged its price and emptied its shelf.
     /// </summary>
-    public static Errand Start(GameEngine engine, ScriptedInputSource script, Random random, Action<string> note) =>
-        new(Name, Steps(engine, script, random, note));
+    public static Errand Start(GameEngine engine, ScriptedInputSource script, Random random, ErrandLog log) =>
+        new(Name, Steps(engine, script, random, log));
 
-    private static IEnumerable<Until> Steps(GameEngine engine, ScriptedInputSource script, Random random, Action<string> note)
+    private static IEnumerable<Until> Steps(GameEngine engine, ScriptedInputSource script, Random random, ErrandLog log)
     {
+        void Note(string what) => log.Note(Name, what);
+        GoodsPosItem? shelf = null;
         Vector2? at = null;
         yield return new Until("the store button", () => (at = UiTargets.Find(engine, "BottomButtons/ShopBtn")) is not null);
         Tap(script, at!.Value, random);
@@ -41,29 +47,40 @@ internal static class ShoppingErrand
         for (var trips = random.Next(1, 4); trips > 0; trips--)
         {
             var cheap = random.Next(100) >= WindowShopping;
-            yield return new Until("a sample on a shelf", () => (at = Sample(engine, random, cheap)) is not null, 30);
+            var looked = 0;
+            yield return new Until("a sample on a shelf", () => (at = Sample(engine, random, cheap, out shelf)) is not null || ++looked > LookFrames);
+            if (at is null)
+            {
+                Note("nothing to buy");
+                break;
+            }
+
+            var item = shelf!.PlacementConfig!;
             Tap(script, at!.Value, random);
             yield return new Until("the goods detail", () => (at = UiTargets.Find(engine, "PopupGoodsDetail/Body/BtnBuy")) is not null);
             if (random.Next(100) < PutBack)
             {
-                note("put back");
+                Note("put back");
                 script.PressKey(Key.Escape).Hold(10);
                 yield return new Until("the detail closing", () => !Showing(UIConst.PopupGoodsDetail));
                 continue;
             }
 
+            var before = Purse(item);
+            var price = StorePrices.GetCostPrice(item);
             Tap(script, at!.Value, random);
             yield return new Until("the purchase or the money offer", () => Showing(UIConst.PopupBuyGoodsResult) || Showing(UIConst.ADVert) || !Showing(UIConst.PopupGoodsDetail));
             if (Showing(UIConst.PopupBuyGoodsResult))
             {
-                note("bought");
+                Note("bought");
+                CheckPurchase(item, before - price, shelf, e => log.Fault(Name, e));
                 yield return new Until("the result's OK", () => (at = UiTargets.Find(engine, "PopupBuyGoodsResult/Body/BtnOk")) is not null);
                 Tap(script, at!.Value, random);
             }
             else
             {
                 // Short of money: the offer of a video, declined, then the detail put back.
-                note("short of money");
+                Note("short of money");
                 script.PressKey(Key.Escape).Hold(10).PressKey(Key.Escape).Hold(10);
             }
 
@@ -75,9 +92,29 @@ internal static class ShoppingErrand
         yield return new Until("the main view", () => Showing(UIConst.MainView));
     }
 
-    /// <summary>A random sample on the shelves that can be seen and tapped, one the player can pay for when <paramref name="cheap"/>.</summary>
-    private static Vector2? Sample(GameEngine engine, Random random, bool cheap)
+    // The store stops the clock, so no income arrives between paying and looking.
+    private static void CheckPurchase(PlacedObjConfigItem item, float expected, GoodsPosItem shelf, Action<string> fault)
     {
+        if (MathF.Abs(Purse(item) - expected) > 0.01f)
+        {
+            fault($"buying {item.id} left {Purse(item)} {item.currencyType}, not {expected}");
+        }
+
+        if (!GlobalSaveData.instance.Data.OwnedPlacementIds.Contains(item.id))
+        {
+            fault($"{item.id} was bought but is not owned");
+        }
+
+        if (shelf.PlacementConfig is not null)
+        {
+            fault($"{item.id} was bought but its shelf still offers {shelf.PlacementConfig.id}");
+        }
+    }
+
+    /// <summary>A random sample on the shelves that can be seen and tapped, one the player can pay for when <paramref name="cheap"/>.</summary>
+    private static Vector2? Sample(GameEngine engine, Random random, bool cheap, out GoodsPosItem? shelf)
+    {
+        shelf = null;
         if (!StoreManager.HasInstance())
         {
             return null;
@@ -92,6 +129,7 @@ internal static class ShoppingErrand
             if (position.placementPos?.gameObject.GetComponentsInChildren<PlacedObj>().FirstOrDefault() is { } sample
                 && WorldTargets.PointOn(engine, sample, store.mouseColliderLayerMask) is { } at)
             {
+                shelf = position;
                 return at;
             }
         }
@@ -99,12 +137,11 @@ internal static class ShoppingErrand
         return null;
     }
 
-    private static bool Affordable(PlacedObjConfigItem item)
-    {
-        var purse = GlobalSaveData.instance.Data;
-        var price = StorePrices.GetCostPrice(item);
-        return item.currencyType == CurrencyType.Diamond ? purse.diamond >= price : purse.money >= price;
-    }
+    private static bool Affordable(PlacedObjConfigItem item) => Purse(item) >= StorePrices.GetCostPrice(item);
+
+    // The player's balance in the item's currency.
+    private static float Purse(PlacedObjConfigItem item) =>
+        item.currencyType == CurrencyType.Diamond ? GlobalSaveData.instance.Data.diamond : GlobalSaveData.instance.Data.money;
 
     private static bool AnyPopup() =>
         Showing(UIConst.PopupGoodsDetail) || Showing(UIConst.PopupBuyGoodsResult) || Showing(UIConst.ADVert);
