@@ -126,7 +126,8 @@ internal static class FurnishingErrand
         yield return Until.Now("the turns played");
     }
 
-    // Placed (Enter, the confirm button or a tap on the floor), cancelled (Esc) or put away (Delete); says which.
+    // Placed (Enter, the confirm button or a tap on bare floor, since a tap on a piece picks that one up),
+    // cancelled (Esc) or put away (Delete); says which.
     private static string Finish(GameEngine engine, ScriptedInputSource script, Random random)
     {
         var roll = random.Next(100);
@@ -136,7 +137,8 @@ internal static class FurnishingErrand
             return "confirmed with the button";
         }
 
-        if (roll < 25 && RoomCell(engine, random, floor: true) is { } floor)
+        if (roll < 25 && RoomCell(engine, random, floor: true) is { } floor && Building(engine) is { } building
+            && WorldTargets.PieceAt(engine, floor, TapMask(building)) is null)
         {
             Tap(script, floor, random);
             return "tapped the floor to place";

@@ -7,8 +7,8 @@ namespace Housewarm.Reliability.Support;
 /// <summary>
 /// The furniture standing in the house when a run ends, and what is wrong with it: a piece outside its room or
 /// off its grid, two pieces sharing a cell, a cell that does not point back at the piece on it, a piece in the
-/// scene the building system has lost. <see cref="Unmatched"/> then holds it against the grid record the game
-/// stored, read back the way the next start reads it.
+/// scene the building system has lost. The <c>Unmatched</c> pair then holds it against the grid record the game
+/// stored, read back the way the next start reads it, and against the house that start builds.
 /// </summary>
 internal sealed class HouseCheck
 {
@@ -83,17 +83,26 @@ internal sealed class HouseCheck
     public List<string> Unmatched(GridSaveData.SaveData stored)
     {
         var house = stored.SceneBuildingSaveDataList.Find(h => h.SceneId == MapId);
-        var saved = house?.PlacedObjSaveDataList.Where(e => !e.IsDoorWindow()).Select(Read).ToList() ?? [];
-        var onScreen = Pieces.ToList();
-        foreach (var piece in saved.ToList())
+        var saved = house?.PlacedObjSaveDataList.Where(e => !e.IsDoorWindow()).Select(Read) ?? [];
+        return Differences(saved, "saved", Pieces, "on screen");
+    }
+
+    /// <summary>The pieces that stand in only one of this house and <paramref name="later"/> (the same save started again), each a line.</summary>
+    public List<string> Unmatched(HouseCheck later) => Differences(Pieces, "left", later.Pieces, "found after a restart");
+
+    private static List<string> Differences(IEnumerable<Piece> first, string firstName, IEnumerable<Piece> second, string secondName)
+    {
+        var onlyFirst = first.ToList();
+        var onlySecond = second.ToList();
+        foreach (var piece in onlyFirst.ToList())
         {
-            if (onScreen.Remove(piece))
+            if (onlySecond.Remove(piece))
             {
-                saved.Remove(piece);
+                onlyFirst.Remove(piece);
             }
         }
 
-        return [.. saved.Select(p => $"saved but not on screen: {p}"), .. onScreen.Select(p => $"on screen but not saved: {p}")];
+        return [.. onlyFirst.Select(p => $"{firstName} but not {secondName}: {p}"), .. onlySecond.Select(p => $"{secondName} but not {firstName}: {p}")];
     }
 
     // An entry as the next start places it: floor origins are kept relative to their room.

@@ -10,9 +10,10 @@ namespace Housewarm.Reliability.Support;
 
 /// <summary>
 /// A seeded player who only uses the input layer: taps whatever control is tappable, taps and drags anywhere,
-/// types into a focused text field, presses Esc and sometimes just watches. It mostly follows the tutorial's
-/// finger, and from the main view it now and then sets out on an errand (shopping, furnishing, rearranging),
-/// since random taps alone never reach a shelf in the store or the ghost in a room. Runs before the behaviours
+/// types into a focused text field, presses Esc, now and then leaves a screen by its close button and sometimes
+/// just watches. It mostly follows the tutorial's finger, and from the main view it now and then sets out on an
+/// errand (shopping, furnishing, rearranging), since random taps alone never reach a shelf in the store or the
+/// ghost in a room. Runs before the behaviours
 /// each frame and keeps the game at <see cref="TimeScale"/>, which loading a house resets.
 /// </summary>
 internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float timeScale) : IFrameSystem

@@ -12,8 +12,8 @@ namespace Housewarm.Reliability.Support;
 
 /// <summary>
 /// A shopping trip as a player makes it: the main view's store button, a wait for the camera to reach the
-/// shelves, one to three samples tapped through the camera, each bought or put back in its detail popup,
-/// then the exit. Mostly goods the player can pay for, now and then one it cannot (the money offer opens).
+/// shelves, a free refresh now and then, one to three samples tapped through the camera, each bought or put
+/// back in its detail popup, then the exit. Mostly goods the player can pay for, now and then one it cannot (the money offer opens).
 /// </summary>
 internal static class ShoppingErrand
 {
@@ -44,6 +44,16 @@ internal static class ShoppingErrand
 
         var still = new CameraStill(engine);
         yield return new Until("the store view over still shelves", () => Showing(UIConst.StoreView) && still.Holds());
+        if (GlobalSaveData.instance.Data.LeftRefreshStoreTime <= 0 && random.Next(2) == 0
+            && UiTargets.Find(engine, "RefreshCorner/BtnRefresh") is { } refresh)
+        {
+            // A free refresh brings new goods onto the emptied shelves.
+            Note("refreshed the shelves");
+            Tap(script, refresh, random);
+            yield return new Until("the new goods", () => GlobalSaveData.instance.Data.LeftRefreshStoreTime > 0);
+            CheckShelves(e => log.Fault(Name, e));
+        }
+
         for (var trips = random.Next(1, 4); trips > 0; trips--)
         {
             var cheap = random.Next(100) >= WindowShopping;
@@ -108,6 +118,22 @@ internal static class ShoppingErrand
         if (shelf.PlacementConfig is not null)
         {
             fault($"{item.id} was bought but its shelf still offers {shelf.PlacementConfig.id}");
+        }
+    }
+
+    // A fresh selection offers only what the player lacks, each piece once.
+    private static void CheckShelves(Action<string> fault)
+    {
+        var offered = StoreManager.GetInstance().GoodsPositions.Select(p => p.PlacementConfig).OfType<PlacedObjConfigItem>().Select(i => i.id).ToList();
+        var owned = GlobalSaveData.instance.Data.OwnedPlacementIds;
+        foreach (var id in offered.Where(owned.Contains))
+        {
+            fault($"the refreshed shelves offer {id}, which the player owns");
+        }
+
+        foreach (var id in offered.GroupBy(i => i).Where(g => g.Count() > 1).Select(g => g.Key))
+        {
+            fault($"the refreshed shelves offer {id} twice");
         }
     }
 

@@ -41,6 +41,10 @@ internal static class WorldTargets
         return null;
     }
 
+    /// <summary>The piece a tap at <paramref name="at"/> would land on, over the layers of <paramref name="layerMask"/>; null for none.</summary>
+    public static PlacedObj? PieceAt(GameEngine engine, Vector2 at, int layerMask) =>
+        RenderWorld.Of(engine).MainCamera is { } camera ? Hits(engine, camera, at, layerMask) : null;
+
     /// <summary>The window point of a world point, or null when it is behind the camera, off the window or under the UI.</summary>
     public static Vector2? PointAt(GameEngine engine, Vector3 world) =>
         RenderWorld.Of(engine).MainCamera is { } camera ? Visible(engine, camera, world) : null;
