@@ -1,3 +1,7 @@
+using System.Numerics;
+using Housewarm.Engine.Input;
+using Housewarm.Game.ui;
+
 namespace Housewarm.Reliability.Support;
 
 /// <summary>
@@ -18,6 +22,12 @@ internal sealed class Errand
     }
 
     public string Name { get; }
+
+    /// <summary>True while the screen named <paramref name="view"/> is open; for the steps' conditions.</summary>
+    public static bool Showing(string view) => UIManager.GetInstance().InShow(view);
+
+    /// <summary>A step's tap: a quick press, then the short pause a player takes to see what it did.</summary>
+    public static void Tap(ScriptedInputSource script, Vector2 at, Random random) => script.Click(at).Hold(random.Next(5, 15));
 
     /// <summary>What the errand was waiting for when it gave up; null while it runs or once it is done.</summary>
     public string? GaveUpOn { get; private set; }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Input;
 using Housewarm.Game.framework;
-using Housewarm.Game.grid;
 using Housewarm.Game.savedata;
 using Housewarm.Game.ui;
 using Housewarm.Game.ui.screens;
@@ -37,7 +36,7 @@ internal static class FurnishingErrand
     {
         Vector2? at = null;
         yield return new Until("the storage button", () => (at = UiTargets.Find(engine, "BottomButtons/StorageBtn")) is not null);
-        Tap(script, at!.Value, random);
+        Errand.Tap(script, at!.Value, random);
         yield return new Until("the building screen", () => Browsing(engine));
         if (random.Next(100) < 20)
         {
@@ -46,15 +45,15 @@ internal static class FurnishingErrand
 
         var still = new CameraStill(engine);
         yield return new Until("the camera on the room", still.Holds);
-        if (move && random.Next(2) == 0 && PlacedPieceInRoom(engine, random) is { } piece)
+        if (move && random.Next(2) == 0 && HouseTargets.PlacedPieceInRoom(engine, random) is { } piece)
         {
             note("tapped a piece in the room");
-            Tap(script, piece, random);
+            Errand.Tap(script, piece, random);
         }
         else
         {
             yield return new Until("the furniture tab", () => (at = UiTargets.Find(engine, "Tabs/Tab0")) is not null);
-            Tap(script, at!.Value, random);
+            Errand.Tap(script, at!.Value, random);
             Vector2? tile = null;
             for (var page = 0; page < PagesLooked && tile is null; page++)
             {
@@ -63,7 +62,7 @@ internal static class FurnishingErrand
                 tile = Tile(engine, random, move);
                 if (tile is null && UiTargets.Find(engine, "SelectPanel/PageNextBtn") is { } next)
                 {
-                    Tap(script, next, random);
+                    Errand.Tap(script, next, random);
                 }
             }
 
@@ -71,12 +70,12 @@ internal static class FurnishingErrand
             {
                 note(move ? "nothing placed to move" : "nothing left to place");
                 script.PressKey(Key.Escape).Hold(10);
-                yield return new Until("the main view", () => Showing(UIConst.MainView));
+                yield return new Until("the main view", () => Errand.Showing(UIConst.MainView));
                 yield break;
             }
 
             note(move ? "picked up a tile's piece" : "took a new piece");
-            Tap(script, tile.Value, random);
+            Errand.Tap(script, tile.Value, random);
         }
 
         yield return new Until("the ghost and its operation panel", () => Editing(engine) && !Global.IsClosingUI, 120);
@@ -86,8 +85,8 @@ internal static class FurnishingErrand
         }
 
         note(Finish(engine, script, random));
-        yield return new Until("the edit ending", () => Building(engine)?.PlacedObjGhost is null, 120);
-        var house = HouseCheck.Take(Building(engine)!);
+        yield return new Until("the edit ending", () => HouseTargets.Building()?.PlacedObjGhost is null, 120);
+        var house = HouseCheck.Take(HouseTargets.Building()!);
         foreach (var problem in house.Problems.Concat(house.Unmatched(GridSaveData.instance.Data)))
         {
             fault(problem);
@@ -95,14 +94,14 @@ internal static class FurnishingErrand
 
         if (UiTargets.Find(engine, "TopBar/CloseBtn") is { } close && random.Next(2) == 0)
         {
-            Tap(script, close, random);
+            Errand.Tap(script, close, random);
         }
         else
         {
             script.PressKey(Key.Escape).Hold(10);
         }
 
-        yield return new Until("the main view", () => Showing(UIConst.MainView));
+        yield return new Until("the main view", () => Errand.Showing(UIConst.MainView));
     }
 
     // A few drags from the ghost to random cells of its room (now and then anywhere), and a few turns.
@@ -113,7 +112,7 @@ internal static class FurnishingErrand
             var still = new CameraStill(engine);
             Vector2? from = null;
             Vector2? to = null;
-            yield return new Until("the ghost on screen", () => still.Holds() && (from = GhostPoint(engine)) is not null && (to = DragTarget(engine, random)) is not null, 120);
+            yield return new Until("the ghost on screen", () => still.Holds() && (from = HouseTargets.GhostPoint(engine)) is not null && (to = HouseTargets.DragTarget(engine, random)) is not null, 120);
             note("dragged the ghost");
             script.Drag(from!.Value, to!.Value, random.Next(6, 25)).Hold(5);
         }
@@ -133,14 +132,14 @@ internal static class FurnishingErrand
         var roll = random.Next(100);
         if (roll < 15 && UiTargets.Find(engine, "ConfirmBtn") is { } confirm)
         {
-            Tap(script, confirm, random);
+            Errand.Tap(script, confirm, random);
             return "confirmed with the button";
         }
 
-        if (roll < 25 && RoomCell(engine, random, floor: true) is { } floor && Building(engine) is { } building
-            && WorldTargets.PieceAt(engine, floor, TapMask(building)) is null)
+        if (roll < 25 && HouseTargets.RoomCell(engine, random, floor: true) is { } floor && HouseTargets.Building() is { } building
+            && WorldTargets.PieceAt(engine, floor, HouseTargets.TapMask(building)) is null)
         {
-            Tap(script, floor, random);
+            Errand.Tap(script, floor, random);
             return "tapped the floor to place";
         }
 
@@ -164,62 +163,10 @@ internal static class FurnishingErrand
         return tiles.Count == 0 ? null : tiles[random.Next(tiles.Count)].At;
     }
 
-    private static Vector2? PlacedPieceInRoom(GameEngine engine, Random random)
-    {
-        if (Building(engine) is not { } building)
-        {
-            return null;
-        }
-
-        var pieces = building.PlacedObjsList.Where(p => p.RoomId == building.CurOperateRoomIdx + 1).ToList();
-        return pieces.Count == 0 ? null : WorldTargets.PointOn(engine, pieces[random.Next(pieces.Count)], TapMask(building));
-    }
-
-    private static Vector2? GhostPoint(GameEngine engine) =>
-        Building(engine) is { PlacedObjGhost: { } ghost } building ? WorldTargets.PointOn(engine, ghost, TapMask(building)) : null;
-
-    // Floor pieces follow the finger over the room's floor, wall pieces over its walls; one drag in six goes anywhere.
-    private static Vector2? DragTarget(GameEngine engine, Random random)
-    {
-        if (random.Next(6) == 0)
-        {
-            return new Vector2(random.Next(LiveSession.Width), random.Next(LiveSession.Height));
-        }
-
-        var onFloor = Building(engine)?.CurPlacedObjConfig?.posType is PlacedObjPosType.OnGround or PlacedObjPosType.Carpet;
-        return RoomCell(engine, random, onFloor);
-    }
-
-    private static Vector2? RoomCell(GameEngine engine, Random random, bool floor)
-    {
-        if (Building(engine) is not { GridTotal: { } total } building || building.GetCurOperateRoom() is not { } room)
-        {
-            return null;
-        }
-
-        if (floor)
-        {
-            var cell = room.OriginPosIdx + new Vector2Int(random.Next(room.RoomWidth), random.Next(room.RoomHeight));
-            return WorldTargets.PointOnCell(engine, total, cell);
-        }
-
-        var wall = room.WallGrids[random.Next(room.WallGrids.Count)];
-        return WorldTargets.PointOnCell(engine, wall, new Vector2Int(random.Next(wall.Width), random.Next(wall.Height)));
-    }
-
-    // A tap or a finger going down on the house also hits the furniture layer.
-    private static int TapMask(GridBuildingSystem building) => building.mouseColliderLayerMask | (1 << BuildingLayers.PlacedObj);
-
-    private static GridBuildingSystem? Building(GameEngine engine) => GridBuildingSystem.HasInstance() ? GridBuildingSystem.GetInstance() : null;
-
     private static PlacementView? View() => UIManager.GetInstance().GetView<PlacementView>(UIConst.PlacementView);
 
     private static bool Browsing(GameEngine engine) =>
-        Showing(UIConst.PlacementView) && View() is { selectPanel.activeSelf: true } && Building(engine) is { BuildMode: BuildMode.PlaceObject } && !Global.IsClosingUI;
+        Errand.Showing(UIConst.PlacementView) && View() is { selectPanel.activeSelf: true } && HouseTargets.Building() is { BuildMode: BuildMode.PlaceObject } && !Global.IsClosingUI;
 
-    private static bool Editing(GameEngine engine) => Showing(UIConst.PlacementView) && View() is { IsEditing: true } && Building(engine)?.PlacedObjGhost is not null;
-
-    private static bool Showing(string view) => UIManager.GetInstance().InShow(view);
-
-    private static void Tap(ScriptedInputSource script, Vector2 at, Random random) => script.Click(at).Hold(random.Next(5, 15));
+    private static bool Editing(GameEngine engine) => Errand.Showing(UIConst.PlacementView) && View() is { IsEditing: true } && HouseTargets.Building()?.PlacedObjGhost is not null;
 }

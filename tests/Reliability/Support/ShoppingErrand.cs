@@ -1,12 +1,9 @@
 using System.Numerics;
 using Housewarm.Engine;
 using Housewarm.Engine.Input;
-using Housewarm.Game.config;
 using Housewarm.Game.economy.store;
 using Housewarm.Game.framework;
-using Housewarm.Game.grid;
 using Housewarm.Game.savedata;
-using Housewarm.Game.ui;
 
 namespace Housewarm.Reliability.Support;
 
@@ -40,25 +37,25 @@ internal static class ShoppingErrand
         GoodsPosItem? shelf = null;
         Vector2? at = null;
         yield return new Until("the store button", () => (at = UiTargets.Find(engine, "BottomButtons/ShopBtn")) is not null);
-        Tap(script, at!.Value, random);
+        Errand.Tap(script, at!.Value, random);
 
         var still = new CameraStill(engine);
-        yield return new Until("the store view over still shelves", () => Showing(UIConst.StoreView) && still.Holds());
+        yield return new Until("the store view over still shelves", () => Errand.Showing(UIConst.StoreView) && still.Holds());
         if (GlobalSaveData.instance.Data.LeftRefreshStoreTime <= 0 && random.Next(2) == 0
             && UiTargets.Find(engine, "RefreshCorner/BtnRefresh") is { } refresh)
         {
             // A free refresh brings new goods onto the emptied shelves.
             Note("refreshed the shelves");
-            Tap(script, refresh, random);
+            Errand.Tap(script, refresh, random);
             yield return new Until("the new goods", () => GlobalSaveData.instance.Data.LeftRefreshStoreTime > 0);
-            CheckShelves(e => log.Fault(Name, e));
+            StoreChecks.Selection(e => log.Fault(Name, e));
         }
 
         for (var trips = random.Next(1, 4); trips > 0; trips--)
         {
             var cheap = random.Next(100) >= WindowShopping;
             var looked = 0;
-            yield return new Until("a sample on a shelf", () => (at = Sample(engine, random, cheap, out shelf)) is not null || ++looked > LookFrames);
+            yield return new Until("a sample on a shelf", () => (at = Shelves.Sample(engine, random, cheap, out shelf)) is not null || ++looked > LookFrames);
             if (at is null)
             {
                 Note("nothing to buy");
@@ -66,26 +63,26 @@ internal static class ShoppingErrand
             }
 
             var item = shelf!.PlacementConfig!;
-            Tap(script, at!.Value, random);
+            Errand.Tap(script, at!.Value, random);
             yield return new Until("the goods detail", () => (at = UiTargets.Find(engine, "PopupGoodsDetail/Body/BtnBuy")) is not null);
             if (random.Next(100) < PutBack)
             {
                 Note("put back");
                 script.PressKey(Key.Escape).Hold(10);
-                yield return new Until("the detail closing", () => !Showing(UIConst.PopupGoodsDetail));
+                yield return new Until("the detail closing", () => !Errand.Showing(UIConst.PopupGoodsDetail));
                 continue;
             }
 
-            var before = Purse(item);
+            var before = Shelves.Purse(item);
             var price = StorePrices.GetCostPrice(item);
-            Tap(script, at!.Value, random);
-            yield return new Until("the purchase or the money offer", () => Showing(UIConst.PopupBuyGoodsResult) || Showing(UIConst.ADVert) || !Showing(UIConst.PopupGoodsDetail));
-            if (Showing(UIConst.PopupBuyGoodsResult))
+            Errand.Tap(script, at!.Value, random);
+            yield return new Until("the purchase or the money offer", () => Errand.Showing(UIConst.PopupBuyGoodsResult) || Errand.Showing(UIConst.ADVert) || !Errand.Showing(UIConst.PopupGoodsDetail));
+            if (Errand.Showing(UIConst.PopupBuyGoodsResult))
             {
                 Note("bought");
-                CheckPurchase(item, before - price, shelf, e => log.Fault(Name, e));
+                StoreChecks.Purchase(item, before - price, shelf, e => log.Fault(Name, e));
                 yield return new Until("the result's OK", () => (at = UiTargets.Find(engine, "PopupBuyGoodsResult/Body/BtnOk")) is not null);
-                Tap(script, at!.Value, random);
+                Errand.Tap(script, at!.Value, random);
             }
             else
             {
@@ -94,85 +91,14 @@ internal static class ShoppingErrand
                 script.PressKey(Key.Escape).Hold(10).PressKey(Key.Escape).Hold(10);
             }
 
-            yield return new Until("the store view alone again", () => Showing(UIConst.StoreView) && !AnyPopup());
+            yield return new Until("the store view alone again", () => Errand.Showing(UIConst.StoreView) && !AnyPopup());
         }
 
         yield return new Until("the store's exit", () => (at = UiTargets.Find(engine, "StoreView/ExitBar/BtnExit")) is not null);
-        Tap(script, at!.Value, random);
-        yield return new Until("the main view", () => Showing(UIConst.MainView));
+        Errand.Tap(script, at!.Value, random);
+        yield return new Until("the main view", () => Errand.Showing(UIConst.MainView));
     }
-
-    // The store stops the clock, so no income arrives between paying and looking.
-    private static void CheckPurchase(PlacedObjConfigItem item, float expected, GoodsPosItem shelf, Action<string> fault)
-    {
-        if (MathF.Abs(Purse(item) - expected) > 0.01f)
-        {
-            fault($"buying {item.id} left {Purse(item)} {item.currencyType}, not {expected}");
-        }
-
-        if (!GlobalSaveData.instance.Data.OwnedPlacementIds.Contains(item.id))
-        {
-            fault($"{item.id} was bought but is not owned");
-        }
-
-        if (shelf.PlacementConfig is not null)
-        {
-            fault($"{item.id} was bought but its shelf still offers {shelf.PlacementConfig.id}");
-        }
-    }
-
-    // A fresh selection offers only what the player lacks, each piece once.
-    private static void CheckShelves(Action<string> fault)
-    {
-        var offered = StoreManager.GetInstance().GoodsPositions.Select(p => p.PlacementConfig).OfType<PlacedObjConfigItem>().Select(i => i.id).ToList();
-        var owned = GlobalSaveData.instance.Data.OwnedPlacementIds;
-        foreach (var id in offered.Where(owned.Contains))
-        {
-            fault($"the refreshed shelves offer {id}, which the player owns");
-        }
-
-        foreach (var id in offered.GroupBy(i => i).Where(g => g.Count() > 1).Select(g => g.Key))
-        {
-            fault($"the refreshed shelves offer {id} twice");
-        }
-    }
-
-    /// <summary>A random sample on the shelves that can be seen and tapped, one the player can pay for when <paramref name="cheap"/>.</summary>
-    private static Vector2? Sample(GameEngine engine, Random random, bool cheap, out GoodsPosItem? shelf)
-    {
-        shelf = null;
-        if (!StoreManager.HasInstance())
-        {
-            return null;
-        }
-
-        var store = StoreManager.GetInstance();
-        var goods = store.GoodsPositions.Where(p => p.PlacementConfig is { } item && (!cheap || Affordable(item))).ToList();
-        while (goods.Count > 0)
-        {
-            var position = goods[random.Next(goods.Count)];
-            goods.Remove(position);
-            if (position.placementPos?.gameObject.GetComponentsInChildren<PlacedObj>().FirstOrDefault() is { } sample
-                && WorldTargets.PointOn(engine, sample, store.mouseColliderLayerMask) is { } at)
-            {
-                shelf = position;
-                return at;
-            }
-        }
-
-        return null;
-    }
-
-    private static bool Affordable(PlacedObjConfigItem item) => Purse(item) >= StorePrices.GetCostPrice(item);
-
-    // The player's balance in the item's currency.
-    private static float Purse(PlacedObjConfigItem item) =>
-        item.currencyType == CurrencyType.Diamond ? GlobalSaveData.instance.Data.diamond : GlobalSaveData.instance.Data.money;
 
     private static bool AnyPopup() =>
-        Showing(UIConst.PopupGoodsDetail) || Showing(UIConst.PopupBuyGoodsResult) || Showing(UIConst.ADVert);
-
-    private static bool Showing(string view) => UIManager.GetInstance().InShow(view);
-
-    private static void Tap(ScriptedInputSource script, Vector2 at, Random random) => script.Click(at).Hold(random.Next(5, 15));
+        Errand.Showing(UIConst.PopupGoodsDetail) || Errand.Showing(UIConst.PopupBuyGoodsResult) || Errand.Showing(UIConst.ADVert);
 }
