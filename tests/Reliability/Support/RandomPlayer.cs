@@ -13,8 +13,8 @@ namespace Housewarm.Reliability.Support;
 /// types into a focused text field, presses Esc, now and then leaves a screen by its close button and sometimes
 /// just watches. It mostly follows the tutorial's finger, and from the main view it now and then sets out on an
 /// errand (shopping, furnishing, rearranging), since random taps alone never reach a shelf in the store or the
-/// ghost in a room. Runs before the behaviours
-/// each frame and keeps the game at <see cref="TimeScale"/>, which loading a house resets.
+/// ghost in a room. Runs before the behaviours each frame and keeps the game at <see cref="TimeScale"/>, which
+/// loading a house resets.
 /// </summary>
 internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float timeScale) : IFrameSystem
 {
@@ -40,6 +40,7 @@ internal sealed class RandomPlayer(ScriptedInputSource script, int seed, float t
     /// <summary>What the errands did, how they ended ("furnishing: gave up on the ghost on screen") and the faults they saw.</summary>
     public ErrandLog Errands { get; } = new();
 
+    /// <summary>Called every frame before the behaviours: once the queued input has played, the next action.</summary>
     public void Run(GameEngine engine)
     {
         engine.Time.timeScale = TimeScale;
