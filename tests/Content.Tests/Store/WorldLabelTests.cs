@@ -1,7 +1,9 @@
 using Housewarm.Content.Icons;
 using Housewarm.Engine;
+using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Timing;
+using Housewarm.Engine.UI;
 using Housewarm.Game.economy.store;
 using Housewarm.Game.ui.screens;
 
@@ -43,6 +45,28 @@ public sealed class WorldLabelTests : IDisposable
 
         Assert.Equal(10, label.GetComponent<MeshRenderer>()!.mesh!.triangleCount);
         Assert.True(label.Width > narrow * 3f);
+    }
+
+    [Fact]
+    public void A_price_whose_digits_lie_on_two_atlas_pages_draws_every_digit_each_from_its_own_page()
+    {
+        using var log = Log.Capture();
+        var atlas = UiSystem.For(_engine).DefaultFont!.Atlas;
+        var first = Label("7", 0.3f);
+
+        // Enough other glyphs to fill the page the 7 is on, so the next digit opens a new one.
+        var filler = new string([.. Enumerable.Range(0x4E00, 1500).Select(c => (char)c)]);
+        Label(filler, 0.3f);
+        var price = Label("70", 0.3f);
+
+        var renderer = price.GetComponent<MeshRenderer>()!;
+        var mesh = renderer.mesh!;
+        Assert.True(atlas.Pages.Count > 1, "the filler did not open a second page");
+        Assert.Equal(4, mesh.triangleCount);
+        Assert.Equal(2, mesh.subMeshCount);
+        Assert.Equal(first.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture, renderer.GetSharedMaterial(0)!.mainTexture);
+        Assert.NotEqual(renderer.GetSharedMaterial(0)!.mainTexture, renderer.GetSharedMaterial(1)!.mainTexture);
+        Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
     [Fact]

@@ -5,8 +5,9 @@ using Housewarm.Engine.UI;
 namespace Housewarm.Reliability.Support;
 
 /// <summary>
-/// What a player could tap right now: live, shown, interactable controls whose centre the UI's own hit test
-/// lands on (the control or one of its children), so covered and off-screen controls are left out.
+/// What a player could tap right now: live, shown, interactable controls where the UI's own hit test lands on
+/// the control (or one of its children) at the middle of the part of it inside the window, so covered and
+/// off-screen controls are left out and one half over the window's edge is tapped where it shows.
 /// </summary>
 internal static class UiTargets
 {
@@ -22,8 +23,7 @@ internal static class UiTargets
                 continue;
             }
 
-            var at = RectTransformUtility.CenterOnScreen(control.rectTransform);
-            if (at.X < 0 || at.Y < 0 || at.X >= size.X || at.Y >= size.Y)
+            if (VisibleMiddle(control.rectTransform, size) is not { } at)
             {
                 continue;
             }
@@ -38,6 +38,10 @@ internal static class UiTargets
         return found;
     }
 
+    /// <summary>The centre of the tappable control whose path ends with <paramref name="pathEnd"/>, or null while none shows.</summary>
+    public static Vector2? Find(GameEngine engine, string pathEnd) =>
+        Tappable(engine).Where(t => PathOf(t.Control).EndsWith(pathEnd, StringComparison.Ordinal)).Select(t => (Vector2?)t.At).FirstOrDefault();
+
     /// <summary>The path of names from the root, so a figure says which control was tapped.</summary>
     public static string PathOf(Component control)
     {
@@ -49,6 +53,24 @@ internal static class UiTargets
 
         names.Reverse();
         return string.Join('/', names.TakeLast(3));
+    }
+
+    private static Vector2? VisibleMiddle(RectTransform rect, Vector2 window)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var p = RectTransformUtility.WorldToScreenPoint(rect, corner);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        min = Vector2.Max(min, Vector2.Zero);
+        max = Vector2.Min(max, window - Vector2.One);
+        return min.X < max.X && min.Y < max.Y ? (min + max) / 2 : null;
     }
 
     private static bool IsWithin(Transform hit, Transform control)

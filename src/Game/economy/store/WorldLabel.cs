@@ -1,6 +1,5 @@
 using System.Numerics;
 using Housewarm.Engine;
-using Housewarm.Engine.Logging;
 using Housewarm.Engine.Rendering;
 using Housewarm.Engine.Text;
 using Housewarm.Engine.UI;
@@ -9,8 +8,9 @@ namespace Housewarm.Game.economy.store;
 
 /// <summary>
 /// A line of text standing in the world, centred on its object and facing −Z (towards the player's camera): the
-/// store's price and "coming soon" labels. The glyphs come from the UI's font atlas; the mesh is rebuilt only
-/// when the text changes, on the next late update.
+/// store's price and "coming soon" labels. The glyphs come from the UI's font atlas, whose pages fill as text is
+/// met: a label whose glyphs lie on several pages draws one sub-mesh per page. The mesh is rebuilt only when the
+/// text changes, on the next late update.
 /// </summary>
 public sealed class WorldLabel : MonoBehaviour
 {
@@ -19,8 +19,9 @@ public sealed class WorldLabel : MonoBehaviour
 
     private string _text = "";
     private bool _dirty = true;
+    private readonly List<int> _pageOrder = [];
+    private readonly List<Material> _materials = [];
     private MeshRenderer? _renderer;
-    private Material? _material;
 
     /// <summary>Height of a line in world units.</summary>
     public float lineHeight = 0.3f;
@@ -58,33 +59,44 @@ public sealed class WorldLabel : MonoBehaviour
         layout.Layout(_text, new TextSettings(font) { FontSize = BakeSize, Bold = bold, Wrap = false, Color = color, Alignment = TextAnchor.UpperLeft });
         var perPixel = lineHeight / BakeSize;
         var builder = new MeshBuilder();
-        Texture2D? texture = null;
         var left = layout.ContentWidth / 2f;
         var top = layout.ContentHeight / 2f;
+
+        // Digits baked late land on a newer page than the ones met at start: "70" may need two textures.
+        _pageOrder.Clear();
         foreach (var c in layout.Chars)
         {
-            if (!c.Visible)
+            if (c.Visible && !_pageOrder.Contains(c.Glyph.Page))
             {
-                continue;
+                _pageOrder.Add(c.Glyph.Page);
             }
-
-            var page = font.Atlas.Pages[c.Glyph.Page].Texture;
-            if (texture is not null && texture != page)
-            {
-                Log.Warning($"World label \"{_text}\" spans two atlas pages; the rest is not drawn");
-                break;
-            }
-
-            texture = page;
-            AddGlyph(builder, layout, c, page.width, left, top, perPixel);
         }
 
+        var materials = new Material[Math.Max(1, _pageOrder.Count)];
+        for (var i = 0; i < _pageOrder.Count; i++)
+        {
+            if (i > 0)
+            {
+                builder.BeginSubMesh();
+            }
+
+            var page = font.Atlas.Pages[_pageOrder[i]].Texture;
+            foreach (var c in layout.Chars)
+            {
+                if (c.Visible && c.Glyph.Page == _pageOrder[i])
+                {
+                    AddGlyph(builder, layout, c, page.width, left, top, perPixel);
+                }
+            }
+
+            materials[i] = MaterialFor(i, page);
+        }
+
+        materials[0] ??= MaterialFor(0, null);
         Width = layout.ContentWidth * perPixel;
         _renderer ??= gameObject.GetComponent<MeshRenderer>() ?? gameObject.AddComponent<MeshRenderer>();
-        _material ??= NewMaterial();
-        _material.mainTexture = texture;
-        _renderer.Set(builder.Build("WorldLabel"), _material);
-        _renderer.enabled = texture is not null;
+        _renderer.Set(builder.Build("WorldLabel"), materials);
+        _renderer.enabled = _pageOrder.Count > 0;
     }
 
     protected override void LateUpdate()
@@ -95,11 +107,18 @@ public sealed class WorldLabel : MonoBehaviour
         }
     }
 
-    private static Material NewMaterial()
+    // One material per page slot, made once and kept: a label's text changes with every price drop.
+    private Material MaterialFor(int slot, Texture2D? page)
     {
-        var material = new Material(Shader.Lit, "WorldLabel") { renderQueue = RenderQueue.Transparent, color = Color.white };
-        material.SetFloat(LitProperties.Unlit, 1f);
-        return material;
+        while (_materials.Count <= slot)
+        {
+            var material = new Material(Shader.Lit, "WorldLabel") { renderQueue = RenderQueue.Transparent, color = Color.white };
+            material.SetFloat(LitProperties.Unlit, 1f);
+            _materials.Add(material);
+        }
+
+        _materials[slot].mainTexture = page;
+        return _materials[slot];
     }
 
     // Text runs along +X with its lines down −Y; the quad faces −Z, the side the camera looks from.
