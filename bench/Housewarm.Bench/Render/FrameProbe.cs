@@ -50,8 +50,14 @@ internal static class FrameProbe
             seconds += 1f / 60f;
         }
 
+        // Fragments each draw shades when the whole frame is drawn in the engine's order.
         raw.Begin();
-        var shaded = ProbeCategory.All.ToDictionary(n => n, n => GlCounters.CountSamples(() => raw.DrawSpan(seconds, r => category[r] == n)));
+        var shaded = ProbeCategory.All.ToDictionary(n => n, _ => 0L);
+        foreach (var renderer in raw.Renderers)
+        {
+            shaded[category[renderer]] += GlCounters.CountSamples(() => raw.DrawSpan(seconds, r => r == renderer));
+        }
+
         raw.End();
         raw.Begin();
         GlCounters.DepthAlways(true);
