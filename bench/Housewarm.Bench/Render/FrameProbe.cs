@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Housewarm.Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -94,6 +95,7 @@ internal static class FrameProbe
             yield return $"whole frame, flat fragments:      {Whole(raw, frames, flat, false):F2} ms";
             yield return $"whole frame, lit, 1 px scissor:   {Whole(raw, frames, null, true):F2} ms";
             yield return $"whole frame, flat, 1 px scissor:  {Whole(raw, frames, flat, true):F2} ms";
+            yield return $"whole frame, lit, the rain off:   {WithoutRain(raw, () => Whole(raw, frames, null, false)):F2} ms";
         }
         finally
         {
@@ -101,8 +103,23 @@ internal static class FrameProbe
         }
     }
 
+    // Runs measure with every material dry, to weigh the wet ground's puddles and sheen; puts the rain back after.
+    private static double WithoutRain(RawLoop raw, Func<double> measure)
+    {
+        var wet = raw.Materials.Select(m => (Material: m, Rain: m.GetFloat(LitIds.RainL))).Where(m => m.Rain > 0f).ToList();
+        wet.ForEach(m => m.Material.SetFloat(LitIds.RainL, 0f));
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            wet.ForEach(m => m.Material.SetFloat(LitIds.RainL, m.Rain));
+        }
+    }
+
     // The mean time of a whole frame drawn in the engine's order, finished before the clock stops.
-    private static double Whole(RawLoop raw, int frames, Material? flat, bool scissor)
+    private static double Whole(RawLoop raw, int frames, Raylib_cs.Material? flat, bool scissor)
     {
         var total = 0.0;
         var seconds = 0f;

@@ -69,6 +69,9 @@ internal sealed class RawLoop : IDisposable
     public int Triangles(Func<MeshRenderer, bool> include) =>
         _draws.Where(d => include(d.Renderer)).Sum(d => d.Renderer.mesh!.GetSubMesh(d.SubMesh).triangleCount);
 
+    /// <summary>The materials drawn with, once each.</summary>
+    public IEnumerable<Material> Materials => _draws.Select(d => d.Material).Distinct();
+
     /// <summary>The renderers drawn, once each, for sorting them into the probe's categories.</summary>
     public IEnumerable<MeshRenderer> Renderers => _draws.Select(d => d.Renderer).Distinct();
 
