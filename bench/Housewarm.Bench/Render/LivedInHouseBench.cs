@@ -92,6 +92,8 @@ public static class LivedInHouseBench
             var reference = raw.Measure("raw raylib loop, same meshes", WarmUp, frames);
             if (probe)
             {
+                breakdown.AddRange(UiCoverage.Of(engine, world.Screen.Width, world.Screen.Height));
+                breakdown.Add(WithoutUi(engine));
                 breakdown.AddRange(FrameProbe.Run(raw, world.Screen.Width, world.Screen.Height, Math.Min(frames, 60)));
             }
 
@@ -115,6 +117,17 @@ public static class LivedInHouseBench
         engine.Step(1 / 60.0);
         eye.position = from;
         engine.Step(1 / 60.0);
+    }
+
+    // The engine's frame with the master canvas switched off, against the same frames with it: what the HUD costs.
+    private static string WithoutUi(GameEngine engine)
+    {
+        var canvas = engine.Find(GameInit.MasterCanvasName) ?? throw new InvalidOperationException("No master canvas.");
+        var with = FrameTimes.OfEngine(engine, "engine with the HUD", 30, 120).Percentile(50);
+        canvas.SetActive(false);
+        var without = FrameTimes.OfEngine(engine, "engine without", 30, 120).Percentile(50);
+        canvas.SetActive(true);
+        return $"engine p50 with the HUD {with:F2} ms, without it {without:F2} ms";
     }
 
     // The debug popup's rain at full strength, with the day's rain scheduled to last past the run.
