@@ -36,7 +36,8 @@ public class StartSceneTests : IDisposable
         var draws = new DrawList();
         draws.Collect(World, Camera);
 
-        Assert.Equal(["Ground", "Lawn", "Model", "Shadow"], draws.Items.Select(d => d.renderer.gameObject.name));
+        // Solid draws go by how far they reach, nearest first: the box, the lawn round it, the field to the horizon.
+        Assert.Equal(["Model", "Lawn", "Ground", "Shadow"], draws.Items.Select(d => d.renderer.gameObject.name));
         Assert.True(draws.Items[^1].material.IsTransparent);
     }
 

@@ -19,7 +19,9 @@ namespace Housewarm.Bench.Render;
 /// Full frames of the furnished house 4 in the real scene (<see cref="LivedInHouse"/>): the level built from the
 /// save, four roles living their day, the main view open and rain falling, in the 1280×720 window, against a raw
 /// raylib loop drawing the same meshes. Run it under a display:
-/// <c>dotnet run -c Release --project bench/Housewarm.Bench -- house [frames] [--draws]</c>; <c>--draws</c> lists where the draws go.
+/// <c>dotnet run -c Release --project bench/Housewarm.Bench -- house [frames] [shot.png] [--draws] [--probe]</c>; <c>--draws</c>
+/// lists where the draws go, <c>--probe</c> where the raw loop's time goes (<see cref="FrameProbe"/>), and a .png
+/// saves the engine's last frame.
 /// Targets: within 1.25× the raw loop and at least 30 frames a second at p50, under 150 draws; exits 1 when one is missed.
 /// </summary>
 public static class LivedInHouseBench
@@ -47,9 +49,10 @@ public static class LivedInHouseBench
             return 1;
         }
 
-        var result = Measure(frames);
+        var shot = args.FirstOrDefault(a => a.EndsWith(".png", StringComparison.OrdinalIgnoreCase));
+        var result = Measure(frames, args.Contains("--probe"), shot);
         Console.WriteLine(result);
-        if (args.Contains("--draws"))
+        if (args.Contains("--draws") || args.Contains("--probe"))
         {
             Console.WriteLine(string.Join('\n', result.Breakdown));
         }
@@ -58,7 +61,7 @@ public static class LivedInHouseBench
     }
 
     /// <summary>Seeds the house in a process of its own, opens it in this process's window and times it; once per process.</summary>
-    public static Result Measure(int frames)
+    public static Result Measure(int frames, bool probe = false, string? shot = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"housewarm-house4-{Environment.ProcessId}");
         try
@@ -75,6 +78,11 @@ public static class LivedInHouseBench
             var world = RenderWorld.Of(engine);
             var timed = FrameTimes.OfEngine(engine, "engine, furnished house 4", WarmUp, frames);
             var stats = world.Stats.ToString();
+            if (shot is not null)
+            {
+                Shoot(engine, window, shot);
+            }
+
             var draws = world.Stats.drawCalls;
             var camera = world.MainCamera ?? throw new InvalidOperationException("House 4 has no main camera.");
             var list = new DrawList();
@@ -82,12 +90,44 @@ public static class LivedInHouseBench
             var breakdown = DrawBreakdown.Of(list.Items, depth: 5).ToList();
             using var raw = new RawLoop(world, camera, list.Items, r => r.GetComponent<ParticleSystem>() is not null);
             var reference = raw.Measure("raw raylib loop, same meshes", WarmUp, frames);
+            if (probe)
+            {
+                breakdown.AddRange(UiCoverage.Of(engine, world.Screen.Width, world.Screen.Height));
+                breakdown.Add(WithoutUi(engine));
+                breakdown.AddRange(FrameProbe.Run(raw, world.Screen.Width, world.Screen.Height, Math.Min(frames, 60)));
+            }
+
             return new Result(timed, reference, draws, stats, seeded, breakdown);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    // The whole house as the player sees it, then a room close up: the camera two thirds of the way to what it looks at.
+    private static void Shoot(GameEngine engine, RaylibWindow window, string path)
+    {
+        window.Capture.Request(path);
+        engine.Step(1 / 60.0);
+        var eye = RenderWorld.Of(engine).MainCamera!.transform;
+        var from = eye.position;
+        eye.position = from + (eye.forward * 16f) + new System.Numerics.Vector3(-4f, 0f, 0f);
+        window.Capture.Request(Path.ChangeExtension(path, ".close.png"));
+        engine.Step(1 / 60.0);
+        eye.position = from;
+        engine.Step(1 / 60.0);
+    }
+
+    // The engine's frame with the master canvas switched off, against the same frames with it: what the HUD costs.
+    private static string WithoutUi(GameEngine engine)
+    {
+        var canvas = engine.Find(GameInit.MasterCanvasName) ?? throw new InvalidOperationException("No master canvas.");
+        var with = FrameTimes.OfEngine(engine, "engine with the HUD", 30, 120).Percentile(50);
+        canvas.SetActive(false);
+        var without = FrameTimes.OfEngine(engine, "engine without", 30, 120).Percentile(50);
+        canvas.SetActive(true);
+        return $"engine p50 with the HUD {with:F2} ms, without it {without:F2} ms";
     }
 
     // The debug popup's rain at full strength, with the day's rain scheduled to last past the run.

@@ -8,6 +8,7 @@ using Camera = Housewarm.Engine.Rendering.Camera;
 using Rl = Raylib_cs.Raylib;
 using Material = Housewarm.Engine.Rendering.Material;
 using RlBlend = Raylib_cs.BlendMode;
+using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace Housewarm.Bench.Render;
@@ -58,11 +59,21 @@ internal sealed class RawLoop : IDisposable
             }
 
             _draws.Add(new Draw(MeshUpload.Upload(renderer.mesh!, item.subMesh), item.material, matrix, renderer, walker,
-                renderer.GetComponent<SkinnedMeshRenderer>(), Posed: animator is not null, Rewritten: rewritten?.Invoke(renderer) == true));
+                renderer.GetComponent<SkinnedMeshRenderer>(), Posed: animator is not null, Rewritten: rewritten?.Invoke(renderer) == true, SubMesh: item.subMesh));
         }
     }
 
     public int DrawCount => _draws.Count;
+
+    /// <summary>The triangles of the draws whose renderer <paramref name="include"/> picks.</summary>
+    public int Triangles(Func<MeshRenderer, bool> include) =>
+        _draws.Where(d => include(d.Renderer)).Sum(d => d.Renderer.mesh!.GetSubMesh(d.SubMesh).triangleCount);
+
+    /// <summary>The materials drawn with, once each.</summary>
+    public IEnumerable<Material> Materials => _draws.Select(d => d.Material).Distinct();
+
+    /// <summary>The renderers drawn, once each, for sorting them into the probe's categories.</summary>
+    public IEnumerable<MeshRenderer> Renderers => _draws.Select(d => d.Renderer).Distinct();
 
     public FrameTimes Measure(string name, int warmUp, int frames)
     {
@@ -95,21 +106,49 @@ internal sealed class RawLoop : IDisposable
 
     private void Frame(float seconds)
     {
+        Begin();
+        Animate();
+        DrawSpan(seconds, static _ => true);
+        End();
+    }
+
+    /// <summary>Starts a frame: clears the window and sets the camera's view and the light. The probe calls it before its spans.</summary>
+    public void Begin()
+    {
         Rl.BeginDrawing();
         Rl.ClearBackground(RaylibColors.FromEngine(_camera.backgroundColor));
         ViewMatrices.Begin(_camera.projectionMatrix, _camera.worldToCameraMatrix);
         _program.Invalidate();
         _program.SetLighting(_light, _ambient, _camera.transform.position);
         _program.SetShadowMap(0, 1, Matrix4x4.Identity);
+    }
+
+    /// <summary>Poses every animator one 60th of a second on; once a frame, before the draws.</summary>
+    public void Animate()
+    {
         foreach (var animator in _animators)
         {
             animator.Update(1f / 60f);
         }
+    }
 
+    /// <summary>
+    /// Draws, in the engine's order, the draws whose renderer <paramref name="include"/> picks; the probe draws one
+    /// category of the scene at a time. With <paramref name="flat"/> the fragments take one colour, to weigh the lit
+    /// shader's per-pixel work.
+    /// </summary>
+    public void DrawSpan(float seconds, Func<MeshRenderer, bool> include, RlMaterial? flat = null)
+    {
         var depthWrites = true;
         var blend = Engine.Rendering.BlendMode.Alpha;
+        _program.Invalidate();
         foreach (var draw in _draws)
         {
+            if (!include(draw.Renderer))
+            {
+                continue;
+            }
+
             var material = draw.Material;
             if (material.IsTransparent == depthWrites)
             {
@@ -132,9 +171,24 @@ internal sealed class RawLoop : IDisposable
             }
 
             _program.Apply(material, _textures);
-            _program.Draw(draw.Mesh, Place(draw, seconds));
+            var matrix = Place(draw, seconds);
+            if (flat is { } plain)
+            {
+                Rl.DrawMesh(draw.Mesh, plain, RaylibMatrix.FromEngine(matrix));
+            }
+            else
+            {
+                _program.Draw(draw.Mesh, matrix);
+            }
         }
 
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(RlBlend.Alpha);
+    }
+
+    /// <summary>Ends the frame and presents it.</summary>
+    public void End()
+    {
         Rlgl.SetBlendMode(RlBlend.Alpha);
         ViewMatrices.End();
         Rl.EndDrawing();
@@ -164,5 +218,5 @@ internal sealed class RawLoop : IDisposable
     private static Matrix4x4 Inverse(Matrix4x4 m) => Matrix4x4.Invert(m, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private readonly record struct Draw(RlMesh Mesh, Material Material, Matrix4x4 Matrix, MeshRenderer Renderer, Walker? Walker,
-        SkinnedMeshRenderer? Skin, bool Posed, bool Rewritten);
+        SkinnedMeshRenderer? Skin, bool Posed, bool Rewritten, int SubMesh);
 }

@@ -14,11 +14,15 @@ namespace Housewarm.Content.Houses;
 /// </summary>
 internal static class RoomSurfaceObjects
 {
+    /// <summary>The height of a room's floor surface; pieces stand at 0, just below it.</summary>
+    public const float FloorY = 0.002f;
+
     public static GameObject Floor(Scene scene, int roomId, Vector3 corner, int width, int height)
     {
         var floor = new GameObject($"Floor{roomId}", scene) { layer = BuildingLayers.Mouse };
-        // A hair above the lawn so the two never fight; pieces still stand at height 0.
-        floor.transform.position = corner + new Vector3(width / 2f, 0.012f, height / 2f);
+        // A hair above the plinth under the rooms so the two never fight, and clear below every carpet's upper faces
+        // (the lowest lie 6 mm up): a floor level with them hid rugs wherever the depth test rounded against them.
+        floor.transform.position = corner + new Vector3(width / 2f, FloorY, height / 2f);
         var material = new Material($"Floor{roomId}", Color.white) { mainTextureScale = new Vector2(width / 2f, height / 2f) };
         floor.AddComponent<MeshRenderer>().Set(Primitives.Plane(width, height), material);
         floor.AddComponent<BoxCollider>().size = new Vector3(width, 0.01f, height);

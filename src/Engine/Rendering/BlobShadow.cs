@@ -9,8 +9,11 @@ namespace Housewarm.Engine.Rendering;
 /// </summary>
 public static class BlobShadow
 {
-    /// <summary>Segments around the rim; enough that the edge reads as round at furniture size.</summary>
-    public const int Segments = 32;
+    /// <summary>
+    /// Segments around the rim: the edge fades to nothing, so the outline never shows, and the solid core strays
+    /// from a circle by 2 % of the radius, under a pixel at the house's camera. Every piece and role has one.
+    /// </summary>
+    public const int Segments = 16;
 
     /// <summary>
     /// A disc of <paramref name="radius"/> in the XZ plane. The alpha stays full out to <paramref name="core"/>

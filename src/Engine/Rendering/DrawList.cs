@@ -5,8 +5,11 @@ namespace Housewarm.Engine.Rendering;
 /// <summary>
 /// Works out what a camera draws, in order, without touching the GPU, so the order is tested headless.
 /// The window backend keeps one and refills it for each camera every frame; nothing is allocated once
-/// the lists have grown to the scene's size. Solid draws come first, grouped by material so its values
-/// are uploaded once; transparent ones follow from the back to the front so they blend correctly.
+/// the lists have grown to the scene's size. Solid draws come first, nearest first so the depth test
+/// spares the pixels they hide (on software GL a shaded pixel costs more than the draw), and what
+/// reaches farthest last: the house's furniture before its floors, the floors before the garden, the
+/// field to the horizon after everything. Transparent ones follow from the back to the front so they
+/// blend correctly.
 /// </summary>
 public sealed class DrawList
 {
@@ -76,13 +79,14 @@ public sealed class DrawList
                 continue;
             }
 
-            var distance = Vector3.Dot(box.center - eye, forward);
+            var centre = Vector3.Dot(box.center - eye, forward);
+            var farSide = centre + Vector3.Dot(box.extents, Vector3.Abs(forward));
             var mesh = r.mesh!;
             for (var s = 0; s < mesh.subMeshCount; s++)
             {
                 if (r.GetSharedMaterial(s) is { } material && mesh.GetSubMesh(s).indexCount > 0)
                 {
-                    _items.Add(new DrawItem(r, s, material, distance));
+                    _items.Add(new DrawItem(r, s, material, material.IsTransparent ? centre : farSide));
                 }
             }
         }
@@ -104,12 +108,17 @@ public sealed class DrawList
             return byQueue;
         }
 
-        var byPlace = x.material.IsTransparent
-            ? y.distance.CompareTo(x.distance)
-            : x.material.SortId.CompareTo(y.material.SortId);
+        var byPlace = x.material.IsTransparent ? y.distance.CompareTo(x.distance) : x.distance.CompareTo(y.distance);
         if (byPlace != 0)
         {
             return byPlace;
+        }
+
+        // Solid draws as far away as each other share a material's upload when they can.
+        var byMaterial = x.material.SortId.CompareTo(y.material.SortId);
+        if (byMaterial != 0)
+        {
+            return byMaterial;
         }
 
         var byOrder = x.renderer.DrawOrder.CompareTo(y.renderer.DrawOrder);

@@ -103,6 +103,37 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// Reorders the current sub-mesh's triangles from the highest to the lowest by their highest corner, keeping
+    /// the order of equals. Called on ground the camera only sees from above: each layer then comes before what it
+    /// lies on, and the depth test spares the hidden pixels instead of shading them and painting over them.
+    /// </summary>
+    public void SortTopFirst()
+    {
+        var count = (_triangles.Count - _subMeshStart) / 3;
+        var order = new (float Top, int Index)[count];
+        for (var i = 0; i < count; i++)
+        {
+            var at = _subMeshStart + (i * 3);
+            var top = MathF.Max(_vertices[_triangles[at]].Y, MathF.Max(_vertices[_triangles[at + 1]].Y, _vertices[_triangles[at + 2]].Y));
+            order[i] = (-top, i);
+        }
+
+        // The index breaks ties, which keeps the sort stable.
+        Array.Sort(order);
+        var sorted = new int[count * 3];
+        for (var i = 0; i < count; i++)
+        {
+            var from = _subMeshStart + (order[i].Index * 3);
+            _triangles.CopyTo(from, sorted, i * 3, 3);
+        }
+
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            _triangles[_subMeshStart + i] = sorted[i];
+        }
+    }
+
     /// <summary>Ends the current run of triangles; those added from now on form the next sub-mesh.</summary>
     public void BeginSubMesh()
     {

@@ -204,6 +204,30 @@ public sealed class HouseLoadTests : IDisposable
         Assert.Empty(_log.Messages(LogLevel.Error));
     }
 
+    [Fact]
+    public void Every_carpets_upper_faces_lie_clear_of_the_floor_it_is_laid_on()
+    {
+        Load(MapId.House1, roles: 0);
+        var floor = _engine.SceneManager.ActiveScene.GetRootGameObjects().First(o => o.name == "Floor1").transform.position.Y;
+        var library = _engine.Resources.Load<Housewarm.Content.Models.ModelLibrary>(Housewarm.Content.Models.ModelLibrary.ResourcePath)!;
+        var carpets = library.Models.Where(m => m.Definition.Kind == Housewarm.Content.Models.ModelKind.Carpet).ToList();
+
+        // Solid draws go nearest first, so the floor comes after the carpets on it: a face the depth buffer cannot
+        // tell from the floor (2 mm at the far side of the house) is painted over.
+        Assert.NotEmpty(carpets);
+        Assert.All(carpets, c => Assert.True(LowestUpperFace(c.Mesh) > floor + 0.002f, $"{c.Definition.Name}: an upper face at y {LowestUpperFace(c.Mesh):F4}, the floor at {floor:F4}"));
+    }
+
+    private static float LowestUpperFace(Housewarm.Engine.Rendering.Mesh mesh)
+    {
+        var v = mesh.vertices.ToArray();
+        var n = mesh.normals.ToArray();
+        var t = mesh.triangles.ToArray();
+        return Enumerable.Range(0, t.Length / 3)
+            .Where(i => (n[t[3 * i]].Y + n[t[(3 * i) + 1]].Y + n[t[(3 * i) + 2]].Y) / 3f > 0.99f)
+            .Min(i => MathF.Max(v[t[3 * i]].Y, MathF.Max(v[t[(3 * i) + 1]].Y, v[t[(3 * i) + 2]].Y)));
+    }
+
     private static bool Drawn(PlacedObj piece) =>
         piece.gameObject.GetComponentsInChildren<Housewarm.Engine.Rendering.MeshRenderer>().Any(r => r.CanDraw);
 

@@ -80,6 +80,21 @@ public class DrawListTests
     }
 
     [Fact]
+    public void Solid_draws_go_nearest_first_by_how_far_they_reach_so_a_wide_ground_comes_after_what_stands_on_it()
+    {
+        var camera = AddCamera("camera");
+        var far = AddRenderer("far chair", RenderQueue.Geometry, position: new Vector3(1, 0, 12));
+        var ground = AddRenderer("ground", RenderQueue.Geometry, position: new Vector3(0, -1, 4));
+        ground.transform.localScale = new Vector3(40f, 0.1f, 40f);
+        var near = AddRenderer("near chair", RenderQueue.Geometry, position: new Vector3(-1, 0, 3));
+        var glass = AddRenderer("glass", RenderQueue.Transparent, position: new Vector3(0, 0, 2));
+
+        _list.Collect(World, camera);
+
+        Assert.Equal([near, far, ground, glass], Drawn());
+    }
+
+    [Fact]
     public void Transparent_draws_go_from_the_farthest_to_the_nearest()
     {
         var camera = AddCamera("camera");

@@ -7,6 +7,7 @@ namespace Housewarm.Content.Houses.Exterior;
 /// <summary>
 /// The ground of a plot, all on the ground material the rain makes shine: the meadow, the mown lawn,
 /// the plinth under the rooms, the road with its markings, the pavements, the porch, path and drive.
+/// Each adds to the one kit the whole ground is built in, which is then ordered upper layers first.
 /// </summary>
 public static class GroundMeshes
 {
@@ -14,9 +15,8 @@ public static class GroundMeshes
     public const float FieldY = -0.16f;
 
     /// <summary>The lawn, the plinth and the porch of the house.</summary>
-    public static Mesh Garden(ExteriorPlan plan, int seed)
+    public static void Garden(MeshKit kit, ExteriorPlan plan, int seed)
     {
-        var kit = new MeshKit();
         var plot = plan.Plot;
         var field = CellRect.Around(plot.CentreX, plot.CentreZ, plot.Width + 120f, plot.Depth + 120f);
         kit.Decal(field, FieldY, C.Field);
@@ -39,13 +39,11 @@ public static class GroundMeshes
         kit.Slab(new CellRect(plan.Porch.MinX + 0.2f, plan.Porch.MinZ - 0.25f, plan.Porch.MaxX - 0.2f, plan.Porch.MinZ + 0.1f), -0.05f, 0.1f, C.StoneDark, 0.03f);
         Stones(kit, plan, seed);
         kit.Slab(plan.Driveway, 0.006f, 0.17f, C.PavementJoint, 0.04f);
-        return kit.Build("Garden ground");
     }
 
     /// <summary>The road past the house with both pavements, the kerb and the painted bays the cars stop in.</summary>
-    public static Mesh Street(ExteriorPlan plan)
+    public static void Street(MeshKit kit, ExteriorPlan plan)
     {
-        var kit = new MeshKit();
         var street = plan.Street;
         kit.Slab(street, ExteriorPlan.StreetY, 0.06f, C.Road, 0.01f);
         Pavement(kit, plan.Pavement);
@@ -65,8 +63,6 @@ public static class GroundMeshes
         {
             kit.Add(Primitives.Plane(0.12f, 2.2f), new Vector3(x, ExteriorPlan.StreetY + 0.005f, bay.CentreZ), C.LoadingPaint, new Vector3(0f, 35f, 0f));
         }
-
-        return kit.Build("Street");
     }
 
     // Paving slabs with joints, and a kerb stone along the road side.

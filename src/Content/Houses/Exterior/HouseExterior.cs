@@ -24,15 +24,17 @@ public static class HouseExterior
         var materials = new ExteriorMaterials();
         var root = new GameObject($"Exterior {mapId}", scene).transform;
         var seed = 7919 * mapId;
-        Part(root, "Garden ground", GroundMeshes.Garden(plan, seed), materials.Ground);
-        Part(root, "Street", GroundMeshes.Street(plan), materials.Ground);
+        var ground = new MeshKit();
+        GroundMeshes.Garden(ground, plan, seed);
+        GroundMeshes.Street(ground, plan);
         Part(root, "Fence", FenceMeshes.Fence(plan), materials.Props);
 
         var props = new MeshKit();
         var water = new MeshKit();
         var features = BuildFeatures(plan, props, water, seed);
         var scatter = new GardenScatter(plan, features, seed + 1);
-        BuildBeds(root, plan, scatter, materials, seed);
+        BuildBeds(root, plan, scatter, ground, materials, seed);
+        Part(root, "Ground", ground.BuildTopFirst("Ground"), materials.Ground);
         BuildPlants(root, plan, scatter, materials, seed);
         Part(root, "Garden features", props.Build("Garden features"), materials.Props);
         if (water.VertexCount > 0)
@@ -92,10 +94,9 @@ public static class HouseExterior
         return taken;
     }
 
-    // Flower beds either side of the path along the house front, edged in soil, with flowers in them.
-    private static void BuildBeds(Transform root, ExteriorPlan plan, GardenScatter scatter, ExteriorMaterials materials, int seed)
+    // Flower beds either side of the path along the house front, edged in soil, with flowers in them; the soil joins the ground.
+    private static void BuildBeds(Transform root, ExteriorPlan plan, GardenScatter scatter, MeshKit beds, ExteriorMaterials materials, int seed)
     {
-        var beds = new MeshKit();
         var index = 0;
         foreach (var side in new[] { -1, 1 })
         {
@@ -115,8 +116,6 @@ public static class HouseExterior
                 Part(root, "Flowers", Garden.Flowers(seed + index++), materials.Props, new Vector3(x, ExteriorPlan.LawnY + 0.06f, bed.CentreZ));
             }
         }
-
-        Part(root, "Beds", beds.Build("Beds"), materials.Ground);
     }
 
     // Trees first (they need the most room), then bushes, then loose flower clumps; each with a soft shadow.

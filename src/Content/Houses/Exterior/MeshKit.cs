@@ -45,4 +45,11 @@ public sealed class MeshKit
         Add(Primitives.Plane(area.Width, area.Depth), new Vector3(area.CentreX, y, area.CentreZ), color);
 
     public Mesh Build(string name) => _builder.Build(name);
+
+    /// <summary>Builds ground seen only from above with its upper layers first (<see cref="MeshBuilder.SortTopFirst"/>).</summary>
+    public Mesh BuildTopFirst(string name)
+    {
+        _builder.SortTopFirst();
+        return _builder.Build(name);
+    }
 }
