@@ -58,6 +58,12 @@ internal static class MainViewCurrency
         // The number's width changes; laid out in a row, "+" and "/hour" stay snug against it. The line is the
         // number's parent, so a display without income hides all of it.
         var row = line;
+
+        // Its own cream plate: mint on the see-through display was lost over a dark roof or the rain.
+        var plate = Ui.Panel(line, "Plate", UiPalette.Cream.WithAlpha(0.92f), shadow: false, small: true);
+        plate.rectTransform.Fill(0, 0, 0, 0);
+        plate.raycastTarget = false;
+        plate.gameObject.AddComponent<LayoutElement>().ignoreLayout = true;
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.padding = new RectOffset(6, 0, 0, 0);
         layout.spacing = 2;
