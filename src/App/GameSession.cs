@@ -37,9 +37,6 @@ internal static class GameSession
         using var quit = QuitRequest.Listen();
         try
         {
-            // The UI theme and the model files need no window: they are made on worker threads while it opens.
-            UiTheme.Prewarm();
-            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             var resources = ContentResources.FromEnvironment(getEnv);
@@ -47,6 +44,11 @@ internal static class GameSession
 
             // Broken tables stop the start here, before any window opens.
             GameServices.CheckConfig(engine);
+
+            // The UI theme and the model files need no window: they are made on worker threads while it opens.
+            // Not sooner: started before the tables they take every core from the check, which then runs twice as long.
+            UiTheme.Prewarm();
+            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
