@@ -1,3 +1,4 @@
+using Housewarm.Content.Houses.Exterior;
 using Housewarm.Engine.Resources;
 using Housewarm.Game.config;
 using Housewarm.Game.framework;
@@ -9,15 +10,17 @@ namespace Housewarm.Content.Screens;
 
 /// <summary>
 /// What a house builds first when its scene activates, built instead while its loading bar runs: the screens
-/// shown once it is up, its rooms' floors and wallpapers, and the models of its saved furniture. Each is a
-/// code-built resource made once and kept, so building it early is the same work done sooner.
+/// shown once it is up, its rooms' floors and wallpapers, and the models of its saved furniture (each a
+/// code-built resource made once and kept, so building it early is the same work done sooner); then the
+/// pieces of its garden and street, which its scene takes when it is built.
 /// </summary>
 public static class HouseWarmUp
 {
     private static readonly string[] FirstScreens = [UIConst.GuidePanel, UIConst.CreateRole, UIConst.MainView];
 
     /// <summary>Called once at start, after the resources are registered: plugs the steps into the level loader.</summary>
-    public static void Install() => BootSeams.LoadWarmUp = () => Steps(GameContext.Resources);
+    public static void Install() => BootSeams.LoadWarmUp = () => Steps(GameContext.Resources)
+        .Concat(ExteriorWarmUp.Steps(GameContext.Resources, GlobalSaveData.instance.Data.CurMapId, GameContext.Engine.Clock));
 
     /// <summary>One step per resource the house being loaded (the stored current house) will need, each built at most once.</summary>
     public static IEnumerable<Action> Steps(ResourceManager resources)
