@@ -4,6 +4,7 @@ using Housewarm.Content.Screens;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
+using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
 using Housewarm.Engine.UI;
 using Housewarm.Game.config;
@@ -34,6 +35,7 @@ internal static class GameSession
         AudioOutput? audio = null;
         GameEngine? engine = null;
         IDisposable? store = null;
+        System.Threading.Tasks.Task<SqliteKeyValueStore>? opening = null;
         using var quit = QuitRequest.Listen();
         try
         {
@@ -49,6 +51,8 @@ internal static class GameSession
             // Not sooner: started before the tables they take every core from the check, which then runs twice as long.
             UiTheme.Prewarm();
             var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
+            // So does opening the save store.
+            opening = System.Threading.Tasks.Task.Run(() => GameServices.OpenStore(folders, clock));
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
@@ -64,7 +68,9 @@ internal static class GameSession
             }
 
             ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
-            store = GameServices.Start(engine, folders, options, clock);
+            var opened = opening.GetAwaiter().GetResult();
+            store = opened;
+            GameServices.Start(engine, opened, folders, options);
             HouseWarmUp.Install();
             var openPreview = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
@@ -109,7 +115,22 @@ internal static class GameSession
             audio?.Dispose();
             window?.Dispose();
             engine?.Dispose();
+            store ??= OpenedMeanwhile(opening);
             store?.Dispose();
+        }
+    }
+
+    // A start that stopped before it took the store still closes it, so the save file is not left open. Had the
+    // opening failed too, the error that ended the run is the one already reported.
+    private static SqliteKeyValueStore? OpenedMeanwhile(System.Threading.Tasks.Task<SqliteKeyValueStore>? opening)
+    {
+        try
+        {
+            return opening?.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 
