@@ -27,15 +27,7 @@ public static class PortraitStudio
     /// Registers the studio's template if nobody did and builds it, so creating the studio only copies it.
     /// Called by <see cref="Create"/>, and earlier while the first house's loading bar runs.
     /// </summary>
-    public static void Prepare(ResourceManager resources)
-    {
-        if (!resources.Factories.Contains(TemplatePath))
-        {
-            Register(resources);
-        }
-
-        resources.Load<GameObject>(TemplatePath);
-    }
+    public static void Prepare(ResourceManager resources) => LazyTemplate.Prepare(resources, TemplatePath, Register);
 
     /// <summary>Creates the studio in the running game (registering its template first if nobody did) and returns its manager.</summary>
     public static RawImagManager Create(GameEngine engine)

@@ -35,15 +35,7 @@ public static class StoreScene
     /// Registers the store's resources if nobody did and builds its template, so creating it only copies that.
     /// Called by <see cref="Create"/>, and earlier while the first house's loading bar runs.
     /// </summary>
-    public static void Prepare(ResourceManager resources)
-    {
-        if (!resources.Factories.Contains(TemplatePath))
-        {
-            Register(resources);
-        }
-
-        resources.Load<GameObject>(TemplatePath);
-    }
+    public static void Prepare(ResourceManager resources) => LazyTemplate.Prepare(resources, TemplatePath, Register);
 
     /// <summary>
     /// Creates the store in the running game (registering its resources first if nobody did), points the main view's
