@@ -33,14 +33,19 @@ internal static class GameServices
     }
 
     /// <summary>
-    /// Called once per run after <see cref="CheckConfig"/> and the window, before any scene loads; the caller
-    /// disposes the store last.
+    /// Opens the save store (a damaged file is set aside and a new one made). It needs neither the window nor
+    /// the main thread, so the app calls it on a worker while the window opens.
     /// </summary>
-    public static IKeyValueStore Start(GameEngine engine, UserFolders folders, LaunchOptions options, IClock clock)
+    public static SqliteKeyValueStore OpenStore(UserFolders folders, IClock clock) => new(folders.SaveFile, clock);
+
+    /// <summary>
+    /// Called once per run after <see cref="CheckConfig"/> and the window, before any scene loads, with the
+    /// store <see cref="OpenStore"/> opened; the caller disposes the store last.
+    /// </summary>
+    public static void Start(GameEngine engine, IKeyValueStore store, UserFolders folders, LaunchOptions options)
     {
         // The music takes the longest to make: start it on worker threads while the rest starts up.
         SoundAssets.Prewarm();
-        var store = new SqliteKeyValueStore(folders.SaveFile, clock);
         GameContext.Store = store;
         SoundAssets.Register(engine.Resources);
         ScreenTemplates.Register(engine.Resources);
@@ -52,7 +57,6 @@ internal static class GameServices
         BootSeams.AdKit = Content.Screens.Ads.SponsorBreakKit.Install(engine, folders.ConfigDir);
         BootSeams.Reporting = ReportingBoot.FromSettingsFolder(folders.ConfigDir);
         Game.guide.GuideHooks.Install();
-        return store;
     }
 
     /// <summary>The start-up hook of a normal run: the game boots through the start scene.</summary>

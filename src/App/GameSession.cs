@@ -4,6 +4,7 @@ using Housewarm.Content.Screens;
 using Housewarm.Engine;
 using Housewarm.Engine.Backends.Raylib;
 using Housewarm.Engine.Logging;
+using Housewarm.Engine.Storage;
 using Housewarm.Engine.Timing;
 using Housewarm.Engine.UI;
 using Housewarm.Game.config;
@@ -34,12 +35,10 @@ internal static class GameSession
         AudioOutput? audio = null;
         GameEngine? engine = null;
         IDisposable? store = null;
+        System.Threading.Tasks.Task<SqliteKeyValueStore>? opening = null;
         using var quit = QuitRequest.Listen();
         try
         {
-            // The UI theme and the model files need no window: they are made on worker threads while it opens.
-            UiTheme.Prewarm();
-            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
             var folders = AppLog.Start(options, clock, getEnv);
             Log.Info($"Housewarm starting: saves in {folders.DataDir}, settings in {folders.ConfigDir}, log at {folders.LogFile}");
             var resources = ContentResources.FromEnvironment(getEnv);
@@ -47,6 +46,13 @@ internal static class GameSession
 
             // Broken tables stop the start here, before any window opens.
             GameServices.CheckConfig(engine);
+
+            // The UI theme and the model files need no window: they are made on worker threads while it opens.
+            // Not sooner: started before the tables they take every core from the check, which then runs twice as long.
+            UiTheme.Prewarm();
+            var models = System.Threading.Tasks.Task.Run(ContentResources.ReadModels);
+            // So does opening the save store.
+            opening = System.Threading.Tasks.Task.Run(() => GameServices.OpenStore(folders, clock));
             if (!options.Headless)
             {
                 var size = options.WindowSize ?? (1280, 720);
@@ -62,7 +68,9 @@ internal static class GameSession
             }
 
             ContentResources.AddArt(resources, models.GetAwaiter().GetResult());
-            store = GameServices.Start(engine, folders, options, clock);
+            var opened = opening.GetAwaiter().GetResult();
+            store = opened;
+            GameServices.Start(engine, opened, folders, options);
             HouseWarmUp.Install();
             var openPreview = PreviewScenes.Register(engine, options);
             setUp?.Invoke(engine);
@@ -107,7 +115,22 @@ internal static class GameSession
             audio?.Dispose();
             window?.Dispose();
             engine?.Dispose();
+            store ??= OpenedMeanwhile(opening);
             store?.Dispose();
+        }
+    }
+
+    // A start that stopped before it took the store still closes it, so the save file is not left open. Had the
+    // opening failed too, the error that ended the run is the one already reported.
+    private static SqliteKeyValueStore? OpenedMeanwhile(System.Threading.Tasks.Task<SqliteKeyValueStore>? opening)
+    {
+        try
+        {
+            return opening?.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 

@@ -23,14 +23,16 @@ public static class PortraitStudio
     /// <summary>Registers the studio's template; called once at start, before the studio is created.</summary>
     public static void Register(ResourceManager resources) => resources.Register(TemplatePath, Build);
 
+    /// <summary>
+    /// Registers the studio's template if nobody did and builds it, so creating the studio only copies it.
+    /// Called by <see cref="Create"/>, and earlier while the first house's loading bar runs.
+    /// </summary>
+    public static void Prepare(ResourceManager resources) => LazyTemplate.Prepare(resources, TemplatePath, Register);
+
     /// <summary>Creates the studio in the running game (registering its template first if nobody did) and returns its manager.</summary>
     public static RawImagManager Create(GameEngine engine)
     {
-        if (!engine.Resources.Factories.Contains(TemplatePath))
-        {
-            Register(engine.Resources);
-        }
-
+        Prepare(engine.Resources);
         return engine.Instantiate(TemplatePath)!.GetComponent<RawImagManager>()!;
     }
 

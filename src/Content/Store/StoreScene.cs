@@ -32,16 +32,18 @@ public static class StoreScene
     }
 
     /// <summary>
+    /// Registers the store's resources if nobody did and builds its template, so creating it only copies that.
+    /// Called by <see cref="Create"/>, and earlier while the first house's loading bar runs.
+    /// </summary>
+    public static void Prepare(ResourceManager resources) => LazyTemplate.Prepare(resources, TemplatePath, Register);
+
+    /// <summary>
     /// Creates the store in the running game (registering its resources first if nobody did), points the main view's
     /// store button and the shelves' taps at it, and returns its manager.
     /// </summary>
     public static StoreManager Create(GameEngine engine)
     {
-        if (!engine.Resources.Factories.Contains(TemplatePath))
-        {
-            Register(engine.Resources);
-        }
-
+        Prepare(engine.Resources);
         var store = engine.Instantiate(TemplatePath)!.GetComponent<StoreManager>()!;
         StaticBatch.Build(store.transform.Find("Shell")!);
         StoreEntrance.Register();

@@ -115,6 +115,21 @@ public sealed class HouseLoadTests : IDisposable
     }
 
     [Fact]
+    public void The_templates_the_scene_copies_are_built_ahead_and_the_shop_and_studio_only_for_the_first_house()
+    {
+        var first = HouseWarmUp.SceneTemplates(_engine.Resources).ToList();
+        first.ForEach(step => step());
+        Load(MapId.House2, roles: 1);
+        var later = HouseWarmUp.SceneTemplates(_engine.Resources).Count();
+
+        // The car and the van each time; the shop and the portrait studio outlive the first house.
+        Assert.Equal(4, first.Count);
+        Assert.Equal(2, later);
+        Assert.DoesNotContain(_log.Messages(LogLevel.Warning), m => m.StartsWith("Resource not found", StringComparison.Ordinal) && !m.Contains("Audio/", StringComparison.Ordinal));
+        Assert.Empty(_log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
     public void The_public_points_are_the_exteriors_and_the_walkers_points_lie_on_open_floor()
     {
         Load(MapId.House3, roles: 0);

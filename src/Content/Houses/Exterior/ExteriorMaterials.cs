@@ -27,6 +27,17 @@ public sealed class ExteriorMaterials
 
     public Material Shadow { get; } = ShadowMaterials.Create("Exterior shadow", 0.3f);
 
+    /// <summary>The material of <paramref name="look"/>.</summary>
+    public Material Of(ExteriorLook look) => look switch
+    {
+        ExteriorLook.Ground => Ground,
+        ExteriorLook.Props => Props,
+        ExteriorLook.Water => Water,
+        ExteriorLook.Glow => Glow,
+        ExteriorLook.Shadow => Shadow,
+        _ => throw new ArgumentOutOfRangeException(nameof(look), look, "No such exterior look."),
+    };
+
     /// <summary>The materials the day-night and rain shading reach, the ground first (the one that gets wet).</summary>
     public IReadOnlyList<Material> WeatherMaterials => [Ground, Props, Water, Glow];
 }

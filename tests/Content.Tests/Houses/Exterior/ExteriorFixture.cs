@@ -10,9 +10,10 @@ namespace Housewarm.Content.Tests.Houses.Exterior;
 /// <summary>Builds a house's exterior in a headless engine over the shipped resources.</summary>
 internal sealed class ExteriorFixture : IDisposable
 {
-    private ExteriorFixture(int mapId, HouseFootprint? footprint)
+    private ExteriorFixture(int mapId, HouseFootprint? footprint, Action<ResourceManager>? beforeBuild = null)
     {
         Engine = new GameEngine(new ManualClock(), new ResourceManager(new FileResourceProvider(ContentSet.ShippedRoot)));
+        beforeBuild?.Invoke(Engine.Resources);
         ExteriorResult? built = null;
         Engine.SceneManager.Register(1, "House", scene => built = footprint is null ? HouseExterior.Build(scene, mapId) : HouseExterior.Build(scene, mapId, footprint));
         Engine.SceneManager.LoadScene(1);
@@ -24,6 +25,9 @@ internal sealed class ExteriorFixture : IDisposable
     public ExteriorResult Result { get; }
 
     public static ExteriorFixture Shipped(int mapId) => new(mapId, null);
+
+    /// <summary>The shipped house, with <paramref name="beforeBuild"/> run on the engine's resources before its scene is built.</summary>
+    public static ExteriorFixture Shipped(int mapId, Action<ResourceManager> beforeBuild) => new(mapId, null, beforeBuild);
 
     public static ExteriorFixture Of(int mapId, HouseFootprint footprint) => new(mapId, footprint);
 
