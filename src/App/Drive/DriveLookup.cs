@@ -15,7 +15,7 @@ namespace Housewarm.App.Drive;
 /// </summary>
 internal static class DriveLookup
 {
-    /// <summary>A UI element that is active in the hierarchy, or why not.</summary>
+    /// <summary>A UI element on show (active, and no canvas above it switched off, as a hidden popup's is), or why not.</summary>
     public static RectTransform? FindUi(string path, out string why)
     {
         why = "";
@@ -31,7 +31,7 @@ internal static class DriveLookup
             return null;
         }
 
-        if (!found.gameObject.activeInHierarchy)
+        if (!found.gameObject.activeInHierarchy || HiddenCanvas(found))
         {
             why = $"{path} is hidden";
             return null;
@@ -44,6 +44,20 @@ internal static class DriveLookup
         }
 
         return rect;
+    }
+
+    // A hidden popup keeps its objects active and switches its canvas off: nothing under it is drawn or tapped.
+    private static bool HiddenCanvas(Transform element)
+    {
+        for (var t = element; t is not null; t = t.parent)
+        {
+            if (t.GetComponent<Canvas>() is { enabled: false })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The element's rectangle on screen: left, top, width, height in window pixels.</summary>
