@@ -176,8 +176,8 @@ internal sealed class DriveCommands
         switch (verb)
         {
             case "find":
-                var rect = DriveLookup.ScreenRect(DriveLookup.FindUi(rest, out var why) ?? throw new DriveException(why));
-                return Invariant($"{rect.X:0} {rect.Y:0} {rect.W:0} {rect.H:0}");
+                var rect = RectTransformUtility.ScreenRect(DriveLookup.FindUi(rest, out var why) ?? throw new DriveException(why));
+                return Invariant($"{rect.x:0} {rect.y:0} {rect.width:0} {rect.height:0}");
             case "sprite":
                 var image = (DriveLookup.FindUi(rest, out var noImage) ?? throw new DriveException(noImage)).GetComponent<Image>();
                 return image?.sprite?.name ?? throw new DriveException($"{rest} shows no picture");
@@ -209,8 +209,7 @@ internal sealed class DriveCommands
 
     private static Vector2 Centre(string path)
     {
-        var rect = DriveLookup.ScreenRect(DriveLookup.FindUi(path, out var why) ?? throw new DriveException(why));
-        return new Vector2(rect.X + (rect.W / 2f), rect.Y + (rect.H / 2f));
+        return RectTransformUtility.ScreenRect(DriveLookup.FindUi(path, out var why) ?? throw new DriveException(why)).center;
     }
 
     // "PATH FRAMES": the path may hold spaces, the frame count is the last word.

@@ -60,23 +60,6 @@ internal static class DriveLookup
         return false;
     }
 
-    /// <summary>The element's rectangle on screen: left, top, width, height in window pixels.</summary>
-    public static (float X, float Y, float W, float H) ScreenRect(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in corners)
-        {
-            var p = RectTransformUtility.WorldToScreenPoint(rect, corner);
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-
-        return (min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
-
     /// <summary>A scene object's position on screen, by its path from a root of any loaded scene.</summary>
     public static Vector2? FindWorld(GameEngine engine, string path, out string why)
     {

@@ -57,19 +57,9 @@ internal static class UiTargets
 
     private static Vector2? VisibleMiddle(RectTransform rect, Vector2 window)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var corner in corners)
-        {
-            var p = RectTransformUtility.WorldToScreenPoint(rect, corner);
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-
-        min = Vector2.Max(min, Vector2.Zero);
-        max = Vector2.Min(max, window - Vector2.One);
+        var onScreen = RectTransformUtility.ScreenRect(rect);
+        var min = Vector2.Max(onScreen.min, Vector2.Zero);
+        var max = Vector2.Min(onScreen.max, window - Vector2.One);
         return min.X < max.X && min.Y < max.Y ? (min + max) / 2 : null;
     }
 

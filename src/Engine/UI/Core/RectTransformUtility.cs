@@ -49,6 +49,23 @@ public static class RectTransformUtility
         return WorldToScreenPoint(rect, rect.TransformPoint(new Vector3(r.center, 0)));
     }
 
+    /// <summary>The rectangle <paramref name="rect"/> covers on screen, in window pixels (y down, as screen points are).</summary>
+    public static Rect ScreenRect(RectTransform rect)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var corner in corners)
+        {
+            var p = WorldToScreenPoint(rect, corner);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+    }
+
     private static float? ScreenHeightOf(RectTransform rect) =>
         rect.Engine is { } engine ? UiSystem.For(engine).ScreenSize.Y : null;
 }
