@@ -17,9 +17,9 @@ public sealed partial class GridBuildingSystem
         }
 
         mouseColliderLayerMask = new LayerMask(mouseColliderLayerMask).With(_placedObjLayerId);
-        if (RaycastFinger(finger, out var hit))
+        if (RaycastFinger(finger, out _))
         {
-            CheckStartTouch(hit);
+            CheckStartTouch(finger.ScreenPosition);
         }
     }
 
@@ -64,9 +64,28 @@ public sealed partial class GridBuildingSystem
         }
     }
 
-    private void CheckStartTouch(RaycastHit hit)
+    /// <summary>
+    /// Whether a finger going down at <paramref name="screenPosition"/> drags the ghost: its ray meets the ghost
+    /// before any floor or wall. Placed pieces don't hide it: a new ghost may stand inside one, and the player
+    /// reaches for the ghost. Called on finger-down, and by tools that aim a drag as a player would.
+    /// </summary>
+    public bool IsGhostUnder(Vector2 screenPosition)
     {
-        var isGhost = _placedObjGhost is { } ghost && ReferenceEquals(hit.gameObject.GetComponentInParent<PlacedObj>(), ghost);
+        if (_placedObjGhost is not { IsAlive: true } ghost || _mainCamera is not { IsAlive: true } camera)
+        {
+            return false;
+        }
+
+        var ray = camera.ScreenPointToRay(screenPosition);
+        var surface = Raycast(screenPosition, new LayerMask(mouseColliderLayerMask).Without(_placedObjLayerId), out var behind)
+            ? behind.distance : Config.RayLength;
+        return ghost.gameObject.GetComponentsInChildren<Collider>()
+            .Any(c => c.enabled && c.Raycast(ray, out var hit, surface) && hit.distance <= surface);
+    }
+
+    private void CheckStartTouch(Vector2 screenPosition)
+    {
+        var isGhost = IsGhostUnder(screenPosition);
         _isTouchingGhost = isGhost;
         SetCameraStop(isGhost);
     }
@@ -77,10 +96,12 @@ public sealed partial class GridBuildingSystem
 
     private bool RaycastFinger(Finger finger, out RaycastHit hit) => Raycast(finger.ScreenPosition, out hit);
 
-    private bool Raycast(Vector2 screenPosition, out RaycastHit hit)
+    private bool Raycast(Vector2 screenPosition, out RaycastHit hit) => Raycast(screenPosition, mouseColliderLayerMask, out hit);
+
+    private bool Raycast(Vector2 screenPosition, int mask, out RaycastHit hit)
     {
         hit = default;
         return _mainCamera is { IsAlive: true } camera && Engine is { } engine
-            && engine.Raycast(camera.ScreenPointToRay(screenPosition), out hit, Config.RayLength, mouseColliderLayerMask);
+            && engine.Raycast(camera.ScreenPointToRay(screenPosition), out hit, Config.RayLength, mask);
     }
 }

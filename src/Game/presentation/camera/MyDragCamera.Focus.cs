@@ -49,6 +49,7 @@ public sealed partial class MyDragCamera
     /// </summary>
     public void OnCameraFocusAway(Vector3 worldPos)
     {
+        FinishGlide();
         _returnPoint = GetCameraFocusPointWorldPos();
         Glide(worldPos, false, StoreGlideSeconds, StoreGlideEase);
     }
@@ -59,6 +60,7 @@ public sealed partial class MyDragCamera
     /// </summary>
     public void OnCameraFocusBack()
     {
+        FinishGlide();
         Glide(_returnPoint ?? Vector3.Zero, true, StoreGlideSeconds, StoreGlideEase);
         _returnPoint = null;
     }
@@ -93,6 +95,17 @@ public sealed partial class MyDragCamera
         }
 
         return true;
+    }
+
+    // The store trip is the player's own move, never dropped: a glide still running (the way back from the store,
+    // when the player turns round at once) ends on its target first, so the trip starts from the view it was heading to.
+    private void FinishGlide()
+    {
+        if (_glide is { } glide)
+        {
+            transform.position = glide.Target;
+            EndGlide();
+        }
     }
 
     // Stops the glide where it is and lets the next focus request through.

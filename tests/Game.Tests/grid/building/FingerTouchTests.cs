@@ -79,4 +79,25 @@ public class FingerTouchTests
 
         Assert.Same(sofa, w.Building.PlacedObjGhost);
     }
+
+    // A sofa placed at (5, 5)..(6, 5) and the ghost sofa at (6, 5)..(7, 5) share a cell: the placed one meets a
+    // ray there first, yet the finger reaches for the ghost.
+    [Theory]
+    [InlineData(6, 5, true)]
+    [InlineData(7, 5, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(4, 6, false)]
+    public void A_finger_drags_the_ghost_exactly_where_it_meets_the_ghost_even_inside_a_placed_piece(int x, int y, bool under)
+    {
+        using var w = new BuildingWorld("""[{"RoomId":1,"PlaceObjId":10001,"OriginPosIdxX":3,"OriginPosIdxY":3,"Dir":0,"GridType":0}]""");
+        var sofa = w.NewGhost(10001);
+        w.Step(30);
+        Assert.Equal(new Vector2Int(6, 5), sofa.OriginIdxPos);
+
+        Assert.Equal(under, w.Building.IsGhostUnder(w.ScreenOf(x, y)));
+
+        w.Script.Drag(w.ScreenOf(x, y), w.ScreenOf(3, 7), moveFrames: 10);
+        w.Step(14);
+        Assert.Equal(under, sofa.OriginIdxPos != new Vector2Int(6, 5));
+    }
 }

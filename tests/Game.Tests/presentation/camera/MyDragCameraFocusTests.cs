@@ -55,6 +55,31 @@ public class MyDragCameraFocusTests
         Near(CameraRig.Start + new Vector3(fromX, 0f, fromZ), rig.T.position);
     }
 
+    // The player leaves the store and turns round before the view is home (or the other way): the new trip
+    // still ends where it should, and the way back from it still finds the house's view.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)]
+    [InlineData(29)]
+    public void A_store_trip_started_while_the_last_one_glides_is_not_dropped(int framesBetween)
+    {
+        using var rig = new CameraRig();
+        var home = rig.Focus;
+        var store = new Vector3(-20f, 0f, 15f);
+        rig.Drag.OnCameraFocusAway(store);
+        rig.Step(StoreGlideFrames);
+
+        rig.Drag.OnCameraFocusBack();
+        rig.Step(framesBetween);
+        rig.Drag.OnCameraFocusAway(store);
+        rig.Step(StoreGlideFrames);
+        Near(store, rig.Focus);
+
+        rig.Drag.OnCameraFocusBack();
+        rig.Step(StoreGlideFrames);
+        Near(home, rig.Focus);
+    }
+
     [Fact]
     public void Coming_back_without_having_gone_away_looks_at_the_origin()
     {
