@@ -42,46 +42,24 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    public const string Fragment = LitSurfaceSource.Fragment + """
         in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        in vec4 fragColor;
         in vec4 fragShadowPosition;
-        flat in int fragMask;
 
-        uniform sampler2D texture0;
         uniform sampler2D shadowMap;
         uniform int shadowsOn;
         uniform float shadowTexel;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
         uniform vec3 viewPosition;
 
-        uniform vec4 _Color;
-        uniform vec4 _EmissionColor;
         uniform float _XZ;
         uniform float _INOUT;
         uniform vec4 _PlaceableColor;
         uniform vec4 _BlockedColor;
-        uniform float _DayToNight;
         uniform float _RainL;
         uniform float _snow_L;
-        uniform vec4 _SKIN_COLOR;
-        uniform vec4 _HAIR_COLOR;
-        uniform vec4 _EYES_COLOR;
-        uniform float _BaseColor;
-        uniform float _NONESWITCH;
-        uniform vec4 _SilhouetteColor;
         uniform float _LevelUp;
         uniform vec4 _LevelUpColor;
         uniform float _Glossiness;
-        uniform float _Unlit;
-
-        out vec4 finalColor;
 
         // Smooth value noise over the ground, for where rain gathers into puddles.
         float Hash(vec2 p)
@@ -122,20 +100,11 @@ internal static class LitShaderSource
 
         void main()
         {
-            vec3 n = dot(fragNormal, fragNormal) > 1e-8 ? normalize(fragNormal) : vec3(0.0, 1.0, 0.0);
-            vec4 base = texture(texture0, fragTexCoord) * _Color * fragColor;
-            if (_NONESWITCH > 0.5)
+            vec3 n = SurfaceNormal();
+            vec4 base = SurfaceColor();
+            if (Silhouette(base))
             {
-                finalColor = vec4(_SilhouetteColor.rgb, base.a * _SilhouetteColor.a);
                 return;
-            }
-
-            // Character parts: the mask picks the colour; the texture's brightness keeps its drawn detail.
-            if (fragMask >= 1 && fragMask <= 3)
-            {
-                vec3 tint = fragMask == 1 ? _SKIN_COLOR.rgb : (fragMask == 2 ? _HAIR_COLOR.rgb : _EYES_COLOR.rgb);
-                float detail = max(max(base.r, base.g), base.b);
-                base.rgb = mix(tint * detail, base.rgb, clamp(_BaseColor, 0.0, 1.0));
             }
 
             // The effects below are branched on their uniforms: software GL then skips the work for the
@@ -151,9 +120,10 @@ internal static class LitShaderSource
             base.rgb *= 1.0 - 0.45 * wet;
 
             float night = clamp(_DayToNight, 0.0, 1.0);
-            vec3 sun = lightColor * mix(vec3(1.0), vec3(0.12, 0.15, 0.26), night);
-            vec3 sky = ambientSky * mix(vec3(1.0), vec3(0.34, 0.4, 0.66), night);
-            vec3 ground = ambientGround * mix(vec3(1.0), vec3(0.34, 0.34, 0.5), night);
+            vec3 sun;
+            vec3 sky;
+            vec3 ground;
+            HourLight(night, sun, sky, ground);
             vec3 view = normalize(viewPosition - fragPosition);
             float facing = max(dot(n, view), 0.0);
 
@@ -190,11 +160,7 @@ internal static class LitShaderSource
                 }
             }
 
-            if (fragMask == 4)
-            {
-                color += _EmissionColor.rgb * night;
-            }
-
+            color = NightGlow(color, night);
             if (_LevelUp > 0.0 || _XZ > 0.5)
             {
                 float rim = pow(1.0 - facing, 2.0);

@@ -33,66 +33,28 @@ internal static class SoftShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        in vec4 fragColor;
-        flat in int fragMask;
-
-        uniform sampler2D texture0;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
-
-        uniform vec4 _Color;
-        uniform vec4 _EmissionColor;
-        uniform float _DayToNight;
-        uniform vec4 _SKIN_COLOR;
-        uniform vec4 _HAIR_COLOR;
-        uniform vec4 _EYES_COLOR;
-        uniform float _BaseColor;
-        uniform float _NONESWITCH;
-        uniform vec4 _SilhouetteColor;
-        uniform float _Unlit;
-
-        out vec4 finalColor;
-
+    public const string Fragment = LitSurfaceSource.Fragment + """
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * _Color * fragColor;
-            if (_NONESWITCH > 0.5)
+            vec4 base = SurfaceColor();
+            if (Silhouette(base))
             {
-                finalColor = vec4(_SilhouetteColor.rgb, base.a * _SilhouetteColor.a);
                 return;
-            }
-
-            // Character parts: the mask picks the colour; the texture's brightness keeps its drawn detail.
-            if (fragMask >= 1 && fragMask <= 3)
-            {
-                vec3 tint = fragMask == 1 ? _SKIN_COLOR.rgb : (fragMask == 2 ? _HAIR_COLOR.rgb : _EYES_COLOR.rgb);
-                float detail = max(max(base.r, base.g), base.b);
-                base.rgb = mix(tint * detail, base.rgb, clamp(_BaseColor, 0.0, 1.0));
             }
 
             float night = clamp(_DayToNight, 0.0, 1.0);
             vec3 color = base.rgb;
             if (_Unlit < 0.5)
             {
-                vec3 n = dot(fragNormal, fragNormal) > 1e-8 ? normalize(fragNormal) : vec3(0.0, 1.0, 0.0);
-                vec3 sun = lightColor * mix(vec3(1.0), vec3(0.12, 0.15, 0.26), night);
-                vec3 sky = ambientSky * mix(vec3(1.0), vec3(0.34, 0.4, 0.66), night);
-                vec3 ground = ambientGround * mix(vec3(1.0), vec3(0.34, 0.34, 0.5), night);
+                vec3 n = SurfaceNormal();
+                vec3 sun;
+                vec3 sky;
+                vec3 ground;
+                HourLight(night, sun, sky, ground);
                 color *= mix(ground, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, -lightDirection), 0.0);
             }
 
-            if (fragMask == 4)
-            {
-                color += _EmissionColor.rgb * night;
-            }
-
-            finalColor = vec4(color, base.a);
+            finalColor = vec4(NightGlow(color, night), base.a);
         }
         """;
 }
