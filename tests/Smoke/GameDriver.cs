@@ -163,6 +163,13 @@ public sealed class GameDriver : IDisposable
 
     public JObject Record(string name) => JObject.Parse(Send("record " + name));
 
+    /// <summary>Taps a popup's close button and waits until the popup is gone from the screens on show.</summary>
+    public void ClosePopup(string view, TimeSpan? timeout = null)
+    {
+        Click(view + "/Body/CloseBtn");
+        WaitUntil(s => !Views(s).Contains(view), timeout ?? TimeSpan.FromSeconds(10), $"{view} closing");
+    }
+
     /// <summary>Polls the game's state until <paramref name="done"/> holds; a stuck step fails the test with <paramref name="what"/>.</summary>
     public JObject WaitUntil(Func<JObject, bool> done, TimeSpan timeout, string what)
     {

@@ -146,8 +146,7 @@ public sealed class FamilyScreensSmokeTests : IDisposable
         game.Frames(30);
         if (game.Find("OffLineTime/Body/CloseBtn") is not null && GameDriver.Views(game.State()).Contains("OffLineTime"))
         {
-            game.Click("OffLineTime/Body/CloseBtn");
-            game.WaitUntil(s => !GameDriver.Views(s).Contains("OffLineTime"), TimeSpan.FromSeconds(10), "the offline earnings closing");
+            game.ClosePopup("OffLineTime");
         }
 
         return game;

@@ -81,8 +81,7 @@ public sealed class PlayerSmokeTests : IDisposable
         game.WaitFor("SevenDays/Body/CollectBtn");
         Assert.Equal("Come back tomorrow", Text(game, "SevenDays/Body/CollectBtn/Text"));
         game.Shot("player-02-daily-reward-taken");
-        game.Click("SevenDays/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "SevenDays"), TimeSpan.FromSeconds(10), "the daily reward popup closing");
+        game.ClosePopup("SevenDays");
     }
 
     // The first task (buy a piece) is done by the furnished house; collecting pays its money and shows the next.
@@ -101,8 +100,7 @@ public sealed class PlayerSmokeTests : IDisposable
         before.AssertPaid(game, reward);
         Assert.True((bool)game.Record("TaskSaveData")["taskDic"]!["1"]!["isCompeted"]!);
         game.Shot("player-04-next-task");
-        game.Click("Task/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "Task"), TimeSpan.FromSeconds(10), "the task popup closing");
+        game.ClosePopup("Task");
     }
 
     // A break watched to its end pays the offer; one closed early pays nothing and leaves the offer open.
@@ -140,8 +138,7 @@ public sealed class PlayerSmokeTests : IDisposable
         Assert.True(Showing(game.State(), "ADVert"), "closing the break early closed the offer too");
         early.AssertPaid(game, 0);
         game.Shot("player-09-offer-still-open");
-        game.Click("ADVert/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "ADVert"), TimeSpan.FromSeconds(10), "the offer closing");
+        game.ClosePopup("ADVert");
     }
 
     // The level panel: the level and the comfort into it against the comfort the level spans.
@@ -157,8 +154,7 @@ public sealed class PlayerSmokeTests : IDisposable
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), Text(game, "LevelPanel/Body/LevelIcon/Level"));
         Assert.Equal(FormattableString.Invariant($"{comfort - lower}/{levels[level] - lower}"), Text(game, "LevelPanel/Body/ComfortBar/Text"));
         game.Shot("player-10-level");
-        game.Click("LevelPanel/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "LevelPanel"), TimeSpan.FromSeconds(10), "the level panel closing");
+        game.ClosePopup("LevelPanel");
     }
 
     private static void MusicOff(GameDriver game)
@@ -171,8 +167,7 @@ public sealed class PlayerSmokeTests : IDisposable
         Assert.False((bool)Global(game)["Musicswitch"]!);
         AssertMusicSilent(game);
         game.Shot("player-12-music-off");
-        game.Click("Setting/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "Setting"), TimeSpan.FromSeconds(10), "the settings closing");
+        game.ClosePopup("Setting");
     }
 
     // After a restart the music is still off, in the switch and in what the player hears; sounds stay on.
@@ -184,8 +179,7 @@ public sealed class PlayerSmokeTests : IDisposable
         game.WaitFor(MusicSwitch + "/Off");
         Assert.NotNull(game.Find("Setting/Body/Sound/Switch/On"));
         game.Shot("player-13-music-still-off");
-        game.Click("Setting/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "Setting"), TimeSpan.FromSeconds(10), "the settings closing");
+        game.ClosePopup("Setting");
     }
 
     // Buying house 2: the money goes, the furniture and the family move, the van brings the main role and the day starts again.
@@ -230,8 +224,7 @@ public sealed class PlayerSmokeTests : IDisposable
         Assert.Equal((income * 10 * 0.2f).ToString("0.##", CultureInfo.InvariantCulture), Text(game, "OffLineTime/Body/Amount/Count"));
         game.Shot("player-17-offline-earnings");
         var before = Wallet.Read(game);
-        game.Click("OffLineTime/Body/CloseBtn");
-        game.WaitUntil(s => !Showing(s, "OffLineTime"), TimeSpan.FromSeconds(10), "the offline popup closing");
+        game.ClosePopup("OffLineTime");
         before.AssertPaid(game, 0);
         game.Shot("player-18-back-home");
     }

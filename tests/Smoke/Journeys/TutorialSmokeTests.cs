@@ -138,8 +138,7 @@ public sealed class TutorialSmokeTests : IDisposable
         // Today's gift waits for the tutorial to end, then greets the player over the building screen.
         game.WaitFor("SevenDays/Body/CloseBtn", Slow);
         game.Shot("tutorial-buy-00-daily-gift");
-        game.Click("SevenDays/Body/CloseBtn");
-        game.WaitUntil(s => !s["views"]!.Values<string>().Contains("SevenDays"), Slow, "the daily gift closing");
+        game.ClosePopup("SevenDays", Slow);
         game.Click("PlacementView/TopPanel/TopBar/CloseBtn");
         game.WaitFor("MainView/BottomButtons/ShopBtn", Slow);
         game.Click("MainView/BottomButtons/ShopBtn");
